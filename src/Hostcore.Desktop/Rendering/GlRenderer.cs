@@ -1,0 +1,142 @@
+using Silk.NET.OpenGL;
+
+namespace Hostcore.Desktop;
+
+/// <summary>Draws a frame's plan with OpenGL 3.3.</summary>
+sealed unsafe class GlRenderer(GL gl)
+{
+    static readonly Color DefaultShade = new(0.7f, 0.7f, 0.8f);
+
+    readonly GlStore store = new(gl);
+    readonly Dictionary<(Shader, bool Skinned, bool Textured), GlProgram> programs = [];
+    GlTarget? sampled, finished;
+    GlProgram? inUse;
+
+    public void Draw(FramePlan plan)
+    {
+        store.Sweep();
+        var picture = Fit(ref finished, samples: 1);
+        var canvas = Screen.Samples > 1 ? Fit(ref sampled, Screen.Samples) : picture;
+        canvas.Bind();
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        if (plan.Passes is not [{ Background: not null }, ..]) Clear(Color.Black);
+        foreach (var pass in plan.Passes) Draw(plan, pass);
+        gl.Disable(EnableCap.ScissorTest);
+        if (canvas != picture) canvas.CopyTo(picture.Handle, new(0f, 0f, picture.Width, picture.Height));
+    }
+
+    /// <summary>Puts the finished picture into the window, with black around it.</summary>
+    public void Show(Rect place)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (place.Min != Vector2.Zero) Clear(Color.Black);
+        finished!.CopyTo(0, place);
+    }
+
+    public void Finish() => gl.Finish();
+
+    public Texture Capture()
+    {
+        var picture = new Texture(finished!.Width, finished.Height);
+        finished.Bind();
+        gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
+        return picture;
+    }
+
+    GlTarget Fit(ref GlTarget? target, int samples)
+    {
+        if (target != null && (target.Width, target.Height, target.Samples) == (Screen.Width, Screen.Height, samples)) return target;
+        target?.Dispose();
+        return target = new(gl, Screen.Width, Screen.Height, samples);
+    }
+
+    void Clear(Color? background)
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.DepthMask(true);
+        if (background is { } color) gl.ClearColor(color.R, color.G, color.B, 1f);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (background == null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    void Draw(FramePlan plan, Pass pass)
+    {
+        var needsDepth = false;
+        for (var i = 0; i < pass.DrawCount; i++) needsDepth |= !plan.Draws[pass.FirstDraw + i].Material.IgnoresDepth;
+        if (needsDepth || pass.Background != null) Clear(pass.Background);
+
+        inUse = null;
+        for (var i = 0; i < pass.DrawCount; i++)
+        {
+            var draw = plan.Draws[pass.FirstDraw + i];
+            var program = Use(draw, pass, plan.Light);
+            SetMaterial(program, draw.Material, draw.Tint);
+            if (draw.Bones != null) program.Set("_ToWorld", draw.Bones);
+            else program.Set("_ToWorld", draw.ToWorld);
+            gl.FrontFace(draw.ToWorld.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            Switch(EnableCap.ScissorTest, draw.Clip != null);
+            if (draw.Clip is { } clip) gl.Scissor((int)clip.X, (int)clip.Y, (uint)clip.Width, (uint)clip.Height);
+            store.Bind(draw.Mesh);
+            Paint(draw);
+        }
+    }
+
+    void Paint(in Draw draw)
+    {
+        var material = draw.Material;
+        Switch(EnableCap.DepthTest, !material.IgnoresDepth);
+        Switch(EnableCap.CullFace, !material.DoubleSided);
+        Switch(EnableCap.Blend, material.IsSeeThrough);
+        gl.DepthMask(material.Blend == Blend.Opaque);
+        var behind = material.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, behind, BlendingFactor.Zero, BlendingFactor.One);
+        if (material is { Blend: Blend.Opaque, IsSeeThrough: true })
+        {
+            // Depth first, so that a fading solid doesn't show its own insides.
+            gl.ColorMask(false, false, false, false);
+            Triangles(draw.Mesh);
+            gl.ColorMask(true, true, true, true);
+        }
+        Triangles(draw.Mesh);
+    }
+
+    void Triangles(Mesh mesh) => gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.IndexCount, DrawElementsType.UnsignedInt, null);
+
+    GlProgram Use(in Draw draw, in Pass pass, Sunlight? light)
+    {
+        var variant = (draw.Material.Shader, Skinned: draw.Bones != null, Textured: draw.Material.Texture != null);
+        if (!programs.TryGetValue(variant, out var program)) program = programs[variant] = new(gl, variant.Shader, variant.Skinned, variant.Textured);
+        if (program == inUse) return program;
+
+        program.Use();
+        program.Set("_ViewProjection", pass.ViewProjection);
+        program.Set("_Eye", pass.Eye);
+        program.Set("_Time", Clock.Now);
+        program.Set("_ToSun", light == null ? Vector3.Up : -light.Owner.Forward);
+        program.Set("_Sun", (light?.Sun ?? Color.White).Vector.AsVector3());
+        program.Set("_Shade", (light?.Shade ?? DefaultShade).Vector.AsVector3());
+        return inUse = program;
+    }
+
+    void SetMaterial(GlProgram program, Material material, Color tint)
+    {
+        program.Set("_Color", (material.Color * tint).Vector);
+        program.Set("_Tiling", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+        program.Set("_Gloss", material.Gloss);
+        store.Bind(material.Texture ?? Texture.White, unit: 0);
+        foreach (var (name, value) in material.Floats) program.Set(name, value);
+        foreach (var (name, value) in material.Vectors) program.Set(name, value);
+        var unit = 0;
+        foreach (var (name, texture) in material.Textures)
+        {
+            store.Bind(texture, ++unit);
+            program.Set(name, unit);
+        }
+    }
+
+    void Switch(EnableCap feature, bool on)
+    {
+        if (on) gl.Enable(feature);
+        else gl.Disable(feature);
+    }
+}

@@ -1,0 +1,100 @@
+using System.Buffers;
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Hostcore.Desktop;
+
+/// <summary>Keeps the graphics card's copies of meshes and textures current, and frees each once its original is gone.</summary>
+sealed unsafe class GlStore(GL gl)
+{
+    sealed class Copy(ConcurrentQueue<Action> litter, uint handle, Action free)
+    {
+        public readonly uint Handle = handle;
+        public uint VertexBuffer;
+        public int Version;
+
+        ~Copy() => litter.Enqueue(free);
+    }
+
+    static readonly (string Field, int Size)[] VertexLayout =
+        [(nameof(Vertex.Position), 3), (nameof(Vertex.Normal), 3), (nameof(Vertex.UV), 2), (nameof(Vertex.Color), 4), (nameof(Vertex.Bones), 3)];
+
+    readonly ConditionalWeakTable<object, Copy> copies = [];
+    readonly ConcurrentQueue<Action> litter = new();
+
+    public void Sweep()
+    {
+        while (litter.TryDequeue(out var free)) free();
+    }
+
+    public void Bind(Mesh mesh)
+    {
+        if (!copies.TryGetValue(mesh, out var copy)) copies.Add(mesh, copy = NewMesh());
+        gl.BindVertexArray(copy.Handle);
+        if (copy.Version == mesh.Version) return;
+
+        var usage = copy.Version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        copy.Version = mesh.Version;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.VertexBuffer);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Triangles.AsSpan(0, mesh.IndexCount), usage);
+    }
+
+    public void Bind(Texture texture, int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        if (!copies.TryGetValue(texture, out var copy)) copies.Add(texture, copy = NewTexture(texture));
+        gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
+        if (texture.ChangedRows is var (from, to) && to > from) Upload(texture, from, to - from);
+    }
+
+    Copy NewMesh()
+    {
+        var (array, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        foreach (var (slot, (field, size)) in VertexLayout.Index())
+        {
+            gl.EnableVertexAttribArray((uint)slot);
+            gl.VertexAttribPointer((uint)slot, size, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)Marshal.OffsetOf<Vertex>(field));
+        }
+        return new(litter, array, () =>
+        {
+            gl.DeleteVertexArray(array);
+            gl.DeleteBuffers([vertices, indices]);
+        })
+        { VertexBuffer = vertices };
+    }
+
+    Copy NewTexture(Texture texture)
+    {
+        const TextureTarget target = TextureTarget.Texture2D;
+        var handle = gl.GenTexture();
+        var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.BindTexture(target, handle);
+        gl.TexImage2D(target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(target, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(target, TextureParameterName.TextureWrapT, wrap);
+        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)(texture.Mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        texture.Changed();
+        return new(litter, handle, () => gl.DeleteTexture(handle));
+    }
+
+    void Upload(Texture texture, int firstRow, int rows)
+    {
+        texture.ChangedRows = default;
+        var straight = texture.Pixels.AsSpan(firstRow * texture.Width, rows * texture.Width);
+        var multiplied = ArrayPool<Pixel>.Shared.Rent(straight.Length);
+        for (var i = 0; i < straight.Length; i++)
+        {
+            var p = straight[i];
+            multiplied[i] = p.A == 255 ? p : new((byte)((p.R * p.A + 127) / 255), (byte)((p.G * p.A + 127) / 255), (byte)((p.B * p.A + 127) / 255), p.A);
+        }
+        gl.TexSubImage2D<Pixel>(TextureTarget.Texture2D, 0, 0, firstRow, (uint)texture.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, multiplied);
+        ArrayPool<Pixel>.Shared.Return(multiplied);
+        if (texture.Mipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+}

@@ -1,0 +1,121 @@
+namespace Hostcore;
+
+/// <summary>Plays one sound that can be paused and sought, and any number of one-shots. The time scale doesn't touch it.</summary>
+public sealed class SoundSource : Component
+{
+    readonly List<Voice> oneShots = [];
+    Voice? voice;
+    double restingPosition;
+
+    public Sound? Sound { get; set; }
+    public bool Loops { get; set; }
+    public bool PlaysWhenEnabled { get; init; }
+    public float Volume { get; set => field = Maths.Clamp01(value); } = 1f;
+    public float Pitch { get; set => field = MathF.Max(0f, value); } = 1f;
+
+    /// <summary>Distances from the main camera between which the sound fades to nothing; null to be heard alike everywhere.</summary>
+    public (float Full, float Silent)? RollOff { get; set; }
+
+    public bool IsPlaying => voice is { IsOver: false };
+
+    /// <summary>Seconds into the sound, the same all through a frame.</summary>
+    public float Time
+    {
+        get => (float)(Position / Sound.SampleRate);
+        set => Position = (double)value * Sound.SampleRate;
+    }
+
+    /// <summary>Like <see cref="Time"/>, in samples, for keeping loops exactly in step.</summary>
+    public double Position
+    {
+        get
+        {
+            lock (Mixer.Gate) return voice is { IsOver: false } ? Inside(voice.Position - Mixer.Lead * voice.Pitch) : restingPosition;
+        }
+        set
+        {
+            if (!IsPlaying) restingPosition = Inside(value);
+            else lock (Mixer.Gate) voice!.Position = Inside(value + Mixer.Lead * voice.Pitch);
+        }
+    }
+
+    /// <summary>Plays from where it was paused or sought to, else from the start.</summary>
+    public void Play()
+    {
+        if (IsPlaying) Stop();
+        if (Sound == null || !IsRunning) return;
+        lock (Mixer.Gate) voice = Begin(new(Sound, Loops, 1f) { Position = Inside(restingPosition + (Loops ? Mixer.Lead * Pitch : 0d)) });
+        restingPosition = 0d;
+    }
+
+    public void Pause()
+    {
+        restingPosition = Position;
+        voice?.Stopped = true;
+        voice = null;
+    }
+
+    /// <summary>Ends the sound and the one-shots.</summary>
+    public void Stop()
+    {
+        Pause();
+        restingPosition = 0d;
+        foreach (var shot in oneShots) shot.Stopped = true;
+    }
+
+    public void PlayOnce(Sound sound, float volume = 1f)
+    {
+        if (IsRunning) oneShots.Add(Begin(new(sound, loops: false, volume)));
+    }
+
+    /// <summary>Fills a buffer with what is playing just now, at this source's volume.</summary>
+    public void ReadOutput(Span<float> output)
+    {
+        output.Clear();
+        if (voice is not { IsOver: false } playing) return;
+        var (samples, from) = (playing.Sound.Samples, Position);
+        for (var i = 0; i < output.Length; i++) output[i] = playing.SampleAt(samples, from + i * Pitch) * Volume / short.MaxValue;
+    }
+
+    protected internal override void OnEnabled()
+    {
+        if (PlaysWhenEnabled) Play();
+    }
+
+    protected internal override void OnDisabled() => Stop();
+
+    internal override void OnPresent()
+    {
+        oneShots.RemoveAll(static shot => shot.Stopped || shot.IsOver);
+        if (voice == null && oneShots.Count == 0) return;
+        var level = Level();
+        lock (Mixer.Gate)
+        {
+            if (voice != null) Tune(voice, level);
+            foreach (var shot in oneShots) Tune(shot, level);
+        }
+    }
+
+    Voice Begin(Voice fresh)
+    {
+        Tune(fresh, Level());
+        Mixer.Add(fresh);
+        return fresh;
+    }
+
+    void Tune(Voice playing, Vector2 level) => (playing.Level, playing.Pitch) = (level * playing.Gain, Pitch);
+
+    Vector2 Level()
+    {
+        if (RollOff is not var (full, silent) || Camera.FindMain()?.Owner is not { } ear) return new(Volume);
+        var offset = Owner.Position - ear.Position;
+        var side = 0.6f * Vector3.Dot(offset.Normalized, ear.Right);
+        return Volume * Maths.Fraction(silent, full, offset.Length()) * Vector2.Min(Vector2.One, new(1f - side, 1f + side));
+    }
+
+    double Inside(double position)
+    {
+        double length = Math.Max(1, (voice?.Sound ?? Sound)?.SampleCount ?? 0);
+        return Loops ? position - Math.Floor(position / length) * length : Math.Clamp(position, 0d, length);
+    }
+}

@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Hostcore;
+
+/// <summary>Between textures and Skia, which paints, decodes and encodes with its rows from the top.</summary>
+public static class Pictures
+{
+    /// <summary>The pixels of a picture painted on a clear canvas.</summary>
+    public static Pixel[] Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(Format(width, height, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            paint(canvas);
+        }
+        return PixelsOf(bitmap);
+    }
+
+    /// <summary>A PNG or JPEG as a texture; null when the bytes are not a whole picture of a sane size.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> file)
+    {
+        const int largestSide = 8192;
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: <= largestSide, Height: <= largestSide } size }) return null;
+
+        using var bitmap = new SKBitmap(Format(size.Width, size.Height, SKAlphaType.Unpremul));
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? new(size.Width, size.Height, PixelsOf(bitmap)) : null;
+    }
+
+    public static byte[] EncodePng(Texture texture, bool opaque = false)
+    {
+        var rows = Flipped(texture.Pixels, texture.Width);
+        var format = Format(texture.Width, texture.Height, opaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul);
+        using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(rows.AsSpan()));
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    static SKImageInfo Format(int width, int height, SKAlphaType alpha) => new(width, height, SKColorType.Rgba8888, alpha);
+
+    static Pixel[] PixelsOf(SKBitmap bitmap)
+    {
+        using var straight = new SKBitmap(Format(bitmap.Width, bitmap.Height, SKAlphaType.Unpremul));
+        using var source = bitmap.PeekPixels();
+        source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        return Flipped(MemoryMarshal.Cast<byte, Pixel>(straight.GetPixelSpan()), bitmap.Width);
+    }
+
+    static Pixel[] Flipped(ReadOnlySpan<Pixel> rows, int width)
+    {
+        var flipped = new Pixel[rows.Length];
+        for (var at = 0; at < rows.Length; at += width) rows.Slice(at, width).CopyTo(flipped.AsSpan(rows.Length - width - at));
+        return flipped;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Hostcore;
+
+/// <summary>Draws a mesh whose vertices follow bones, in one draw. The pose at <see cref="Bind"/> is the one it was modelled in.</summary>
+public sealed class SkinnedRenderer : Renderer
+{
+    public const int MostBones = 40;
+
+    SceneObject[] bones = [];
+    Matrix4x4[] meshToBone = [], palette = [];
+
+    /// <summary>How far the surface may reach beyond the bones.</summary>
+    public float Margin { get; init; } = 1f;
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            var bounds = Bounds.Empty;
+            foreach (var bone in bones) bounds = bounds.Including(bone.Position);
+            return bounds.Grown(Margin * MathF.Abs(Owner.WorldScale.X));
+        }
+    }
+
+    public SkinnedRenderer Bind(params SceneObject[] skeleton)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(skeleton.Length, MostBones);
+        bones = skeleton;
+        meshToBone = Array.ConvertAll(bones, bone => Matrix4x4.Invert(bone.ToWorld, out var toBone) ? Owner.ToWorld * toBone : Matrix4x4.Identity);
+        palette = new Matrix4x4[bones.Length];
+        return this;
+    }
+
+    internal override Matrix4x4[] Prepare(Camera camera)
+    {
+        for (var i = 0; i < bones.Length; i++) palette[i] = meshToBone[i] * bones[i].ToWorld;
+        return palette;
+    }
+}

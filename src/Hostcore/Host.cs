@@ -1,0 +1,73 @@
+namespace Hostcore;
+
+/// <summary>Runs a game frame by frame. It needs no window; a process has one host at a time.</summary>
+public sealed class Host : IDisposable
+{
+    double physicsDue;
+    bool stopped;
+
+    /// <summary>Launches the game at its first scene.</summary>
+    public Host(IGame game, Device device, Log.Listener? listener = null)
+    {
+        Log.Reset(listener);
+        App.Reset(game, device);
+        Clock.Reset();
+        Dice.Reset(device.Seed);
+        Input.Reset();
+        Scene.Reset();
+        Lifecycle.Reset();
+        Scheduler.Reset();
+        Mixer.Reset();
+        WebCall.Reset();
+        Preferences.Open(device.DataFolder);
+        Scene.Open(0, game.BeforeFirstScene);
+        game.AfterFirstScene();
+    }
+
+    /// <summary>In the background the game is silent and its frames don't run.</summary>
+    public bool InBackground { get; private set; }
+
+    /// <summary>One frame, lasting so many real seconds.</summary>
+    public void Step(float seconds, Action? draw = null)
+    {
+        if (InBackground) return;
+
+        Log.Deliver();
+        Clock.Advance(seconds);
+        Mixer.BeginFrame(seconds);
+        Input.BeginFrame();
+        Lifecycle.RunFirstFrames();
+        for (physicsDue += Clock.Delta; physicsDue >= Clock.PhysicsStep; physicsDue -= Clock.PhysicsStep)
+            Lifecycle.Run(Phase.PhysicsStep);
+        Lifecycle.Run(Phase.Update);
+        Scheduler.Resume(endOfFrame: false);
+        Lifecycle.Run(Phase.Animate);
+        Lifecycle.Run(Phase.LateUpdate);
+        Lifecycle.Run(Phase.Present);
+        draw?.Invoke();
+        Scheduler.Resume(endOfFrame: true);
+        Scene.EndFrame();
+        Preferences.SaveIfDue();
+    }
+
+    public void SetBackground(bool background)
+    {
+        if (background == InBackground) return;
+
+        InBackground = Mixer.Silenced = background;
+        if (background) Input.CancelPointers();
+        Lifecycle.TellAll(component => component.OnAppPause(background));
+        if (background) Preferences.Flush();
+    }
+
+    /// <summary>Pauses, then quits properly.</summary>
+    public void Dispose()
+    {
+        if (stopped) return;
+
+        stopped = true;
+        SetBackground(true);
+        Lifecycle.TellAll(component => component.OnAppQuit());
+        Preferences.Flush();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Hostcore;
+
+public enum Key { Other, Escape, Return, Tab, Backspace, Left, Right }

@@ -1,0 +1,3 @@
+namespace Hostcore;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }

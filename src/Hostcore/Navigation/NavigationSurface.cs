@@ -1,0 +1,60 @@
+using NetTopologySuite.Geometries;
+using NetTopologySuite.Operation.OverlayNG;
+
+namespace Hostcore;
+
+/// <summary>Flat ground in one or more pieces, less its holes and the obstacles that stand on it.</summary>
+public sealed class NavigationSurface : Component
+{
+    /// <summary>A target this near the walkable ground counts as reached.</summary>
+    const float Reach = 0.35f;
+
+    Geometry? ground;
+    WalkablePiece[] pieces = [];
+    (Vector2 Centre, float Radius)[]? carved;
+
+    /// <summary>The edge of each piece, as x and z in the world.</summary>
+    public required Vector2[][] Outlines { get; init; }
+
+    public Vector2[][] Holes { get; init; } = [];
+
+    public float Height { get; init; }
+
+    /// <summary>How wide a berth walkers give each obstacle.</summary>
+    public float Clearance { get; init; }
+
+    /// <summary>A start off the ground counts from the nearest point on it.</summary>
+    public NavigationPath FindPath(Vector3 from, Vector3 to)
+    {
+        if (!float.IsFinite(from.LengthSquared() + to.LengthSquared())) return NavigationPath.None;
+        Carve();
+        if (pieces.MinBy(piece => Vector2.DistanceSquared(piece.Nearest(from.XZ), from.XZ)) is not { } home) return NavigationPath.None;
+
+        var end = home.Nearest(to.XZ);
+        var corners = Array.ConvertAll(home.ShortestWay(home.Nearest(from.XZ), end), corner => new Vector3(corner.X, Height, corner.Y));
+        return new(Vector2.Distance(end, to.XZ) <= Reach ? PathStatus.Complete : PathStatus.Partial, corners);
+    }
+
+    void Carve()
+    {
+        var obstacles = Roster<NavigationObstacle>.Members.Where(obstacle => obstacle.IsRunning)
+            .Select(obstacle => (Centre: obstacle.Owner.PointToWorld(obstacle.Centre).XZ, Radius: obstacle.Radius + Clearance))
+            .ToArray();
+        if (carved != null && obstacles.SequenceEqual(carved)) return;
+
+        carved = obstacles;
+        ground ??= Less(OverlayNGRobust.Union(Outlines.Select(Polygon)), Holes.Select(Polygon));
+        var free = Less(ground, obstacles.Select(obstacle => Polygon(Ring(obstacle.Centre, obstacle.Radius))));
+        pieces = [.. Enumerable.Range(0, free.NumGeometries).Select(free.GetGeometryN).OfType<Polygon>()
+            .Where(piece => piece.Area > 0.05).Select(piece => new WalkablePiece(piece))];
+    }
+
+    static Geometry Less(Geometry whole, IEnumerable<Geometry> parts) => parts.Aggregate(whole, (rest, part) =>
+        rest.EnvelopeInternal.Intersects(part.EnvelopeInternal) ? OverlayNGRobust.Overlay(rest, part, OverlayNG.DIFFERENCE) : rest);
+
+    static Geometry Polygon(Vector2[] outline) =>
+        new Polygon(new LinearRing([.. outline.Append(outline[0]).Select(point => new Coordinate(point.X, point.Y))]));
+
+    static Vector2[] Ring(Vector2 centre, float radius) => [.. Enumerable.Range(0, 10)
+        .Select(i => centre + radius * new Vector2(MathF.Cos(i * MathF.Tau / 10f), MathF.Sin(i * MathF.Tau / 10f)))];
+}

@@ -1,0 +1,82 @@
+using NetTopologySuite.Algorithm.Locate;
+using NetTopologySuite.Geometries;
+
+namespace Hostcore;
+
+/// <summary>One connected piece of walkable ground. Shortest ways bend only at the corners that jut into it.</summary>
+sealed class WalkablePiece
+{
+    /// <summary>Ways keep this far inside the edge, so that none merely grazes it.</summary>
+    const float Margin = 0.01f;
+
+    readonly IndexedPointInAreaLocator locator;
+    readonly List<(Vector2 From, Vector2 To)> edges = [];
+    readonly List<Vector2> bends = [];
+
+    public WalkablePiece(Polygon polygon)
+    {
+        locator = new(polygon);
+        AddRing(polygon.Shell, anticlockwise: true);
+        foreach (var hole in polygon.Holes) AddRing(hole, anticlockwise: false);
+    }
+
+    public Vector2 Nearest(Vector2 point)
+    {
+        if (locator.Locate(new(point.X, point.Y)) == Location.Interior) return point;
+
+        return edges.Select(edge =>
+        {
+            var length = Vector2.Distance(edge.From, edge.To);
+            var along = (edge.To - edge.From) / length;
+            var keepOff = MathF.Min(Margin * 4f, length / 2f);
+            return edge.From + along * Math.Clamp(Vector2.Dot(point - edge.From, along), keepOff, length - keepOff) + LeftOf(along) * Margin;
+        }).MinBy(candidate => Vector2.DistanceSquared(candidate, point));
+    }
+
+    public Vector2[] ShortestWay(Vector2 start, Vector2 end)
+    {
+        Vector2[] points = [start, end, .. bends];
+        var cost = points.Select((_, i) => i == 0 ? 0f : float.PositiveInfinity).ToArray();
+        var cameFrom = new int[points.Length];
+        var open = new PriorityQueue<int, float>([(0, 0f)]);
+        while (open.TryDequeue(out var here, out _) && here != 1)
+        {
+            for (var next = 1; next < points.Length; next++)
+            {
+                var total = cost[here] + Vector2.Distance(points[here], points[next]);
+                if (total >= cost[next] || !IsClear(points[here], points[next])) continue;
+                (cost[next], cameFrom[next]) = (total, here);
+                open.Enqueue(next, total + Vector2.Distance(points[next], end));
+            }
+        }
+
+        var way = new Stack<Vector2>();
+        for (var at = 1; at != 0; at = cameFrom[at]) way.Push(points[at]);
+        return [start, .. way];
+    }
+
+    /// <summary>Rings run so that the ground lies to the left of every edge.</summary>
+    void AddRing(LinearRing ring, bool anticlockwise)
+    {
+        var points = ring.Coordinates.Select(c => new Vector2((float)c.X, (float)c.Y)).Distinct().ToArray();
+        if (ring.IsCCW != anticlockwise) Array.Reverse(points);
+        for (var i = 0; i < points.Length && points.Length > 2; i++)
+        {
+            var (before, corner, after) = (points[i], points[(i + 1) % points.Length], points[(i + 2) % points.Length]);
+            edges.Add((before, corner));
+            var (incoming, outgoing) = (Vector2.Normalize(corner - before), Vector2.Normalize(after - corner));
+            if (Vector2.Cross(incoming, outgoing) < 0f) bends.Add(corner + Vector2.Normalize(LeftOf(incoming + outgoing)) * Margin);
+        }
+    }
+
+    bool IsClear(Vector2 a, Vector2 b)
+    {
+        foreach (var (from, to) in edges)
+            if (Separates(a, b, from, to) && Separates(from, to, a, b)) return false;
+        return true;
+    }
+
+    static bool Separates(Vector2 a, Vector2 b, Vector2 p, Vector2 q) => Vector2.Cross(b - a, p - a) < 0f != Vector2.Cross(b - a, q - a) < 0f;
+
+    static Vector2 LeftOf(Vector2 direction) => new(-direction.Y, direction.X);
+}

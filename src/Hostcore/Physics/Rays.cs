@@ -1,0 +1,13 @@
+namespace Hostcore;
+
+public static class Rays
+{
+    /// <summary>The nearest hit on any enabled collider of those layers, wherever its object is now.</summary>
+    public static RayHit? Cast(Ray ray, float reach = float.PositiveInfinity, LayerSet? layers = null)
+    {
+        RayHit? nearest = null;
+        foreach (var collider in Roster<Collider>.Members)
+            if (layers?.Has(collider.Owner.Layer) != false && collider.Cast(ray, nearest?.Distance ?? reach) is { } hit) nearest = hit;
+        return nearest;
+    }
+}

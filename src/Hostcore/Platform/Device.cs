@@ -1,0 +1,41 @@
+using System.Globalization;
+using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
+
+namespace Hostcore;
+
+/// <summary>The outside world as the game meets it. A test sets whatever it needs to be different.</summary>
+public sealed class Device
+{
+    public required string DataFolder { get; init; }
+
+    /// <summary>Files that ship beside the program, such as videos.</summary>
+    public string ShippedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Shipped");
+
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public float Dpi { get; init; } = 96f;
+
+    /// <summary>The date at launch; null for the real calendar.</summary>
+    public DateTime? FirstDate { get; init; }
+
+    public int? Seed { get; init; }
+    public CultureInfo Locale { get; init; } = CultureInfo.CurrentCulture;
+    public string OperatingSystem { get; init; } = RuntimeInformation.OSDescription;
+    public string Model { get; init; } = RuntimeInformation.OSArchitecture.ToString();
+    public string Name { get; init; } = Environment.MachineName;
+
+    /// <summary>Shows an address in the user's browser.</summary>
+    public Action<Uri> OpenAddress { get; init; } = _ => { };
+
+    public Func<bool> IsOnline { get; init; } = NetworkInterface.GetIsNetworkAvailable;
+
+    /// <summary>Makes what carries web requests.</summary>
+    public Func<HttpMessageHandler> Network { get; init; } = () => new SocketsHttpHandler();
+
+    /// <summary>Text resources that stand in for the game's own, by path.</summary>
+    public Dictionary<string, string> ReplacedTexts { get; init; } = [];
+
+    /// <summary>Plug-ins that stand in for the game's own.</summary>
+    public List<object> Plugins { get; init; } = [];
+}

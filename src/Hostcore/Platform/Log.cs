@@ -1,0 +1,42 @@
+using System.Collections.Concurrent;
+
+namespace Hostcore;
+
+/// <summary>The log. Any thread may write; listeners hear every line on the frame's thread.</summary>
+public static class Log
+{
+    public delegate void Listener(string message, string stackTrace, LogLevel level);
+
+    static readonly ConcurrentQueue<(string, string, LogLevel)> fromOtherThreads = new();
+
+    public static event Listener? Written;
+
+    /// <summary>The thread that steps the host.</summary>
+    static int frameThread;
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    public static void Exception(Exception exception) =>
+        Write(LogLevel.Exception, $"{exception.GetType().Name}: {exception.GetBaseException().Message}", exception.GetBaseException().StackTrace ?? "");
+
+    public static void Write(LogLevel level, string message, string stackTrace = "")
+    {
+        if (Environment.CurrentManagedThreadId == frameThread) Written?.Invoke(message, stackTrace, level);
+        else fromOtherThreads.Enqueue((message, stackTrace, level));
+    }
+
+    internal static void Reset(Listener? first)
+    {
+        Written = first;
+        fromOtherThreads.Clear();
+        Deliver();
+    }
+
+    internal static void Deliver()
+    {
+        frameThread = Environment.CurrentManagedThreadId;
+        while (fromOtherThreads.TryDequeue(out var line)) Written?.Invoke(line.Item1, line.Item2, line.Item3);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Hostcore;
+
+public enum LogLevel { Error, Assert, Warning, Info, Exception }

@@ -1,0 +1,20 @@
+namespace Hostcore;
+
+/// <summary>How a web request ended. The status is 0 when no whole answer came; header names ignore case.</summary>
+public sealed record WebAnswer(int Status, string? Error, byte[] Body, IReadOnlyDictionary<string, string> Headers)
+{
+    public bool IsNetworkError => Status == 0;
+    public bool IsHttpError => Status >= 400;
+
+    internal static WebAnswer Failure(string error) => new(0, error, [], new Dictionary<string, string>());
+
+    internal static async Task<WebAnswer> Read(HttpResponseMessage answer)
+    {
+        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (name, values) in answer.Headers.NonValidated.Concat(answer.Content.Headers.NonValidated))
+            headers[name] = values.ToString();
+        var status = (int)answer.StatusCode;
+        var error = status >= 400 ? $"HTTP {status} {answer.ReasonPhrase}" : null;
+        return new(status, error, await answer.Content.ReadAsByteArrayAsync(), headers);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Hostcore;
+
+public enum ButtonState { Normal, Pressed, Disabled }

@@ -1,0 +1,66 @@
+using System.CommandLine;
+using Hostcore.Desktop;
+using Quorbly.Content;
+
+const int BadOption = 2, CannotRun = 1;
+
+var size = new Option<(int Width, int Height)?>("--size")
+{
+    Description = "The size of the picture in pixels. [default: 1280x720]",
+    HelpName = "WxH",
+    Arity = ArgumentArity.ExactlyOne,
+    CustomParser = given =>
+    {
+        if (PictureSize.TryParse(given.Tokens[0].Value, out var parsed)) return parsed;
+        given.AddError($"--size takes {PictureSize.Form}.");
+        return null;
+    },
+};
+var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen." };
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "Where progress and paintings are kept.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quorbly"),
+};
+var command = new RootCommand("Quorbly: hatch a caterpillar and look after it.") { size, fullscreen, dataFolder };
+command.SetAction(Play);
+
+var options = command.Parse(args);
+return options.Errors is [var error, ..] ? Refuse($"{error.Message} Try --help.", BadOption) : options.Invoke();
+
+int Play(ParseResult given)
+{
+    if (given.GetValue(dataFolder) is not { Length: > 0 } named) return Refuse("--data-dir takes a folder.", BadOption);
+    var folder = Path.GetFullPath(named);
+    using var folderLock = DataFolderLock.Take(folder);
+    if (folderLock == null) return Refuse($"Quorbly is already running on '{folder}'.", CannotRun);
+
+    try
+    {
+        var game = new QuorblyGame();
+        using var window = new Window(game.Name, given.GetValue(size), given.GetValue(fullscreen));
+        using var speaker = new Speaker();
+        var device = new Device { DataFolder = folder, Width = window.Width, Height = window.Height, Dpi = window.Dpi, OpenAddress = Window.OpenInBrowser };
+        using var host = new Host(game, device, ShowErrors);
+        QuorblyGame.PrepareContent();
+        MainLoop.Run(host, window);
+        return 0;
+    }
+    catch (DesktopException e)
+    {
+        return Refuse(e.Message, CannotRun);
+    }
+}
+
+static void ShowErrors(string message, string stackTrace, LogLevel level)
+{
+    if (level is not (LogLevel.Info or LogLevel.Warning)) Console.Error.WriteLine($"{message}\n{stackTrace}".TrimEnd());
+}
+
+static int Refuse(string reason, int status)
+{
+    Console.Error.WriteLine(reason);
+    return status;
+}

@@ -1,0 +1,36 @@
+namespace Quorbly.Content;
+
+/// <summary>The six days, and what the game state is wired to.</summary>
+public static class GameState
+{
+    public static GameData Build(MainScene scene)
+    {
+        Make.Object("AreaContentLoader").Add(new AreaContentLoader
+        {
+            paintAreaPrefabNames = [],
+
+            treasureIslandPrefabNames = [],
+        });
+
+        var fade = Widgets.Canvas("DayFade", order: 5).AddImage("DayFadeImage", UIRect.Filling(), color: Palette.Cream);
+        fade.TakesTouches = false;
+        var points = scene.SnapPoints;
+        return Make.Object("GameData").Tagged(Tags.GameData).Add(new GameData
+        {
+            amountOfFoodToEatDaily = [3, 4, 4, 5, 5, 6],
+            amountOfFunNeededDaily = [2, 3, 4, 4, 5, 5],
+            dailyStartingWeight = [0f, 0.2f, 0.4f, 0.6f, 0.8f, 1f],
+            dailyMaxWeight = [0.2f, 0.4f, 0.6f, 0.8f, 1f, 1.2f],
+            dayFadeImage = fade,
+            feedingCameraSnapPoint = points.Feeding,
+            gardenCameraSnapPoint = points.Garden,
+            sleepingCameraSnapPoint = points.Sleeping,
+            playCameraSnapPoint = points.Play,
+            waterCameraSnapPointA = points.WaterA,
+            waterCameraSnapPointB = points.WaterB,
+            waterCameraSnapPointC = points.WaterC,
+            paintCameraSnapPoint = points.Paint,
+            musicCameraSnapPoint = points.Music,
+        });
+    }
+}

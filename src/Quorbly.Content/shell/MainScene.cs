@@ -1,0 +1,37 @@
+namespace Quorbly.Content;
+
+/// <summary>The one scene of a day. This sets the stage; each area then furnishes itself from its own file.</summary>
+public sealed class MainScene
+{
+    MainScene()
+    {
+        Season = AtomaticSeasonSwitcher.GetSeason();
+        Sun = Daylight.Build();
+        Floor = Land.Build(Season);
+        Camera = WorldCamera.Build();
+        Router.touchGestureExceptions.Add(Floor);
+        OverlayCamera = WorldCamera.BuildOverlay();
+        Canvas = Widgets.Canvas("Overlay");
+        Caterpillar = CaterpillarObject.Build(Vector3.Zero);
+        Caterpillar.Get<CaterpillarAI>().floorColliders.Add(Floor.Get<Collider>());
+    }
+
+    public Season Season { get; }
+    public SceneObject Sun { get; }
+    public SceneObject Floor { get; }
+    public SceneObject Camera { get; }
+    public SceneObject OverlayCamera { get; }
+    public SceneObject Canvas { get; }
+    public SceneObject Caterpillar { get; }
+    public CameraSnapPoints SnapPoints { get; } = new();
+
+    public TapAndSwipeController Router => Camera.Get<TapAndSwipeController>();
+
+    public static void Build()
+    {
+        var scene = new MainScene();
+        TapMarker.Build();
+        WorldCamera.BuildLiftPlane();
+        GameState.Build(scene);
+    }
+}

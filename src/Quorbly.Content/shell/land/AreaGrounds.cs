@@ -1,0 +1,126 @@
+namespace Quorbly.Content;
+
+/// <summary>Each area's own ground. All of it is level, so the caterpillar walks over it as over the grass.</summary>
+public static class AreaGrounds
+{
+    /// <summary>The middle and the half size of what is kept clear of tufts, as x and z.</summary>
+    static readonly (Vector2 Middle, Vector2 Half)[] Clear =
+    [
+        (new(Map.Feeding, -0.6f), new(7.2f, 3.4f)),
+        (new(Map.Garden, 0f), new(8.8f, 5.2f)),
+        (new(Map.Play, 1.5f), new(9.9f, 6.4f)),
+        (new(Map.Paint, 0.4f), new(10.6f, 7.2f)),
+        (new(Map.Music, 2f), new(8.8f, 7.4f)),
+        (new(Map.Sleeping, 1.8f), new(5.5f, 4f)),
+    ];
+
+    public static bool Cover(Vector2 point) => Array.Exists(Clear, area => Vector2.LessThanAll(Vector2.Abs(point - area.Middle), area.Half));
+
+    public static void AddTo(Scenery scenery, LandPalette colors)
+    {
+        scenery.AddFlat(Clearing(colors, colors.Clearing, new(Map.Feeding, -0.4f), new(9.2f, 4.9f)));
+        AddGarden(scenery, colors);
+        scenery.AddFlat(PlayMat().At(Map.Play, 0f, 1.5f));
+        scenery.AddFlat(Paving(colors).At(Map.Paint, 0f, 0.4f));
+        scenery.AddFlat(Stage().At(Map.Music, 0f, 2f));
+        AddMoss(scenery, colors);
+    }
+
+    /// <summary>Lays a flat shape on the grass, over those of lower layers.</summary>
+    static Shape Lay(Shape flat, int layer, float x = 0f, float z = 0f) => flat.LaidFlat().At(x, Terrain.Level + 0.01f * layer, z);
+
+    static Shape Slab(float width, float depth, float rounding, Color color) => Shapes.Flat(Outlines.RoundedRect(width, depth, rounding, steps: rounding > 0.5f ? 6 : 3)).Paint(color);
+
+    /// <summary>An oval of another colour whose rim melts into the grass.</summary>
+    static Shape Clearing(LandPalette colors, Color color, Vector2 middle, Vector2 half, int layer = 1)
+    {
+        var rim = Outlines.Polar(44, angle => 1f + 0.025f * Keys.Wave(angle / 72f) + 0.02f * Keys.Wave(angle / 120f + 0.3f));
+        return Lay(Shapes.Fan(rim, rings: 2).Map(InnerRingNearTheRim).Scale(half.X, half.Y, 1f), layer, middle.X, middle.Y).Paint(point =>
+            Color.Lerp(color, Terrain.Grass(colors, point), 0.15f + Maths.Fraction(0.88f, 0.96f, ((point.XZ - middle) / half).Length())));
+
+        static Vertex InnerRingNearTheRim(Vertex vertex) => vertex with { Position = vertex.Position * (vertex.Position.Length() < 0.7f ? 1.72f : 1f) };
+    }
+
+    static void AddGarden(Scenery scenery, LandPalette colors)
+    {
+        var soil = Color.Hex(0xa8764f);
+        scenery.AddFlat(Clearing(colors, colors.Clearing, new(Map.Garden, -1.6f), new(10f, 4.4f)));
+        scenery.AddFlat(Shape.Join(
+            Lay(Slab(17f, 3.9f, 1.6f, soil.Deeper(0.2f)), 2),
+            Lay(Slab(16.4f, 3.3f, 1.35f, soil.Lighter(colors.IsSnowy ? 0.3f : 0f)), 3),
+            Shape.Many(3, i => Lay(Slab(14.8f - MathF.Abs(i - 1f), 0.22f, 0.11f, soil.Deeper(0.14f)), 4, z: i * 0.95f - 0.95f))).At(Map.Garden, 0f, 3f));
+
+        var chance = new Scatter(3);
+        Vector3[] edge = [.. Outlines.RoundedRect(17f, 3.9f, 1.6f).Select(point => new Vector3(point.X + Map.Garden, Terrain.Level, point.Y + 3f))];
+        for (var x = -6.8f; x < 7f; x += 0.85f) AddStone(new(Map.Garden + x, Terrain.Level, 5f));
+        foreach (var spot in edge.Where(point => point.Z > 2f)) AddStone(spot);
+
+        void AddStone(Vector3 spot) => scenery.AddSmall(Plants.Pebble(chance.Pick(Palette.Stone, Palette.Cream)).Scale(chance.Between(0.65f, 0.9f)).At(spot));
+    }
+
+    static Shape PlayMat()
+    {
+        const int columns = 8, rows = 5;
+        const float tile = 2.3f;
+        Color[] paints = [Palette.Butter, Palette.Mint, Palette.Pink, Palette.Sky];
+        return Lay(Slab(columns * tile + 1f, rows * tile + 1f, 1.1f, Palette.Lilac.Lighter(0.25f)), 1)
+            + Lay(Slab(columns * tile + 0.25f, rows * tile + 0.25f, 0.7f, Palette.Cream), 2)
+            + Shape.Many(columns * rows, i =>
+            {
+                var (x, z) = ((i % columns - (columns - 1) / 2f) * tile, (i / columns - (rows - 1) / 2f) * tile);
+                var paint = paints[(i + i / columns * 2) % paints.Length];
+                var motif = (i + i / columns) % 2 == 0 ? Shapes.Fan(Outlines.Star(0.62f, 0.33f)) : Shapes.Disc(0.42f);
+                return Lay(Slab(tile - 0.16f, tile - 0.16f, 0.4f, paint.Lighter(0.45f)), 3, x, z) + Lay(motif.Paint(paint.Lighter(0.72f)), 4, x, z);
+            });
+    }
+
+    static Shape Paving(LandPalette colors)
+    {
+        const int rows = 7;
+        const float width = 20.4f, course = 1.95f;
+        var chance = new Scatter(9);
+        Color[] stones = [Color.Hex(0xf0d9c0), Color.Hex(0xe9cdb8), Color.Hex(0xf3e2c8), Color.Hex(0xe2cfcb)];
+        return Lay(Slab(width + 0.5f, rows * course + 0.5f, 0.8f, colors.IsSnowy ? Color.White : Color.Hex(0xcdb59c)), 1) + Shape.Many(rows, row =>
+        {
+            // Every other course starts and ends with half a stone.
+            float[] joints = [0f, .. Enumerable.Range(1, 7 + row % 2).Select(i => (i - row % 2 * 0.5f) * width / 8f), width];
+            return Shape.Join(joints.Zip(joints[1..], (from, to) =>
+                Lay(Slab(to - from - 0.18f, course - 0.18f, 0.42f, chance.Pick(stones)), 2, (from + to - width) / 2f, (row - (rows - 1) / 2f) * course)));
+        });
+    }
+
+    static Shape Stage()
+    {
+        const int planks = 13;
+        var half = new Vector2(8.1f, 6.7f);
+        var chance = new Scatter(4);
+        var boards = Shape.Many(planks, i =>
+        {
+            var (front, back) = (2f * i / planks - 0.993f, 2f * (i + 1) / planks - 1.007f);
+            return Lay(Shapes.Sheet(1, 3, (u, v) => Across(u, float.Lerp(front, back, v))).Paint(Palette.Wood.Lighter(chance.Between(0.2f, 0.42f))), 3);
+        });
+        Color[] paints = [Palette.Butter, Palette.Pink, Palette.Cream];
+        var studs = Outlines.Oval(half.X + 0.36f, half.Y + 0.36f, 42).Select((at, i) => Lay(Shapes.Disc(0.17f, 10).Paint(paints[i % 3]), 2, at.X, at.Y));
+        return Lay(Shapes.Fan(Outlines.Oval(half.X + 0.72f, half.Y + 0.72f, 64)).Paint(Palette.Lilac), 1)
+            + Lay(Shapes.Fan(Outlines.Oval(half.X, half.Y, 64)).Paint(Palette.Wood.Deeper(0.15f)), 2) + boards + Shape.Join(studs);
+
+        Vector3 Across(float u, float depth) => new(new Vector2((2f * u - 1f) * MathF.Sqrt(1f - depth * depth), depth) * half, 0f);
+    }
+
+    static void AddMoss(Scenery scenery, LandPalette colors)
+    {
+        scenery.AddFlat(Clearing(colors, colors.Moss, new(Map.Sleeping, 2.6f), new(8.6f, 6.6f)));
+        var chance = new Scatter(8);
+        for (var i = 0; i < 46; i++)
+        {
+            var at = Outlines.Direction(i * 137.5f) * MathF.Sqrt((i + 0.5f) / 46f) * new Vector2(7f, 5.2f);
+            var cushion = Shapes.Disc(chance.Between(0.12f, 0.34f), 12).Paint(colors.Moss.Lighter(chance.Between(0.14f, 0.26f)));
+            scenery.AddFlat(Lay(cushion, 2, Map.Sleeping + at.X, 2.6f + at.Y));
+        }
+        foreach (var (x, z, size) in new[] { (-7.4f, 10.2f, 1.7f), (-6.1f, 9.8f, 1f), (5.6f, 10.3f, 1.3f), (6.7f, 10f, 0.85f), (-6.6f, -6f, 0.7f) })
+        {
+            scenery.AddClay(Plants.Toadstool(size > 1.2f ? Palette.Red : Palette.Lilac).Scale(size).At(Map.Sleeping + x, Terrain.Level, z));
+            scenery.AddShadow(new(Map.Sleeping + x, 0f, z), 1.3f * size, 1.1f * size);
+        }
+    }
+}

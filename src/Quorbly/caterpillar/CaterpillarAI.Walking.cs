@@ -1,0 +1,112 @@
+using static Quorbly.Caterpillar.Activity;
+
+namespace Quorbly.Caterpillar;
+
+// Getting about on the ground. The navigation agent only plans; the walk itself moves the caterpillar.
+public sealed partial class CaterpillarAI
+{
+    public const string WalkSpeedParameter = "walkSpeed";
+
+    public float walkSpeed = 2f, runSpeed = 4f;
+
+    /// <summary>A longer way is run, but for its last stretch.</summary>
+    public float minRunDistance = 8f;
+
+    public float endWalkZone = 3f;
+
+    /// <summary>Polled by every routine that waits for a walk.</summary>
+    bool walkToDestinationReached;
+
+    public void walkToPoint(Vector3 point) => walkToPoint(point, "Walk");
+
+    public void runToPoint(Vector3 point) => walkToPoint(point, "Run");
+
+    public void walkToPoint(Vector3 point, string walkOrRun)
+    {
+        Start(Walk(point, alwaysRun: walkOrRun == "Run"));
+    }
+
+    public void tappedOnFloor(Vector3 point) => tappedOnFloor(point, displayCursor: false, cameraFollow: true);
+
+    public void tappedOnFloor(Vector3 point, bool displayCursor, bool cameraFollow)
+    {
+        if (currentActivity is Sleeping or Eating or DND or HangingOnVine or SittingOnChair or FloatingOnBaloons) return;
+
+        if (displayCursor) ShowCursor(point.WithY(0f));
+        if (currentActivity is IceSkating or FloatingOnLeaf) walkToPoint(point);
+        else if (navMeshAgent.Enabled || isInBed) Start(GoToTap(point, cameraFollow));
+    }
+
+    public void smoothTurn(float targetYRotation, float speed) => Start(SmoothTurn(targetYRotation, speed));
+
+    static void ShowCursor(Vector3 point)
+    {
+        if (Scene.Find("Cursor") is not { } cursor || cursor.Position == point) return;
+        cursor.Position = point;
+        cursor.Get<Animator>().Trigger("Play");
+    }
+
+    IEnumerable<Wait> GoToTap(Vector3 point, bool cameraFollow)
+    {
+        if (!isInBed) activityChange(NavigatingOnFloor);
+        walkToPoint(point);
+        if (cameraFollow)
+        {
+            Log.Info("Sending followCaterpillar msg from here!!!!");
+            World.MainCamera.Send(nameof(CameraScript.followCaterpillar));
+        }
+
+        var run = tappedOnFloorID.Current;
+        yield return Arrival(run);
+        if (!run.IsCurrent) yield break;
+
+        checkForNextActivity();
+        World.MainCamera.Send(nameof(CameraScript.stopFollowingCaterpillar));
+    }
+
+    /// <summary>Until the walk under way has arrived, or the run that waits for it is cancelled.</summary>
+    Wait Arrival(Run run) => Wait.Until(() => walkToDestinationReached || !run.IsCurrent);
+
+    IEnumerable<Wait> Walk(Vector3 target, bool alwaysRun)
+    {
+        if (animator.State != Poses.Walk) Log.Info("Walk");
+        animator.CrossFade(Poses.Walk, 0.3f);
+        walkToDestinationReached = false;
+        target.Y = MathF.Max(target.Y, 0.5f);
+        var run = walkToPointID.Restart();
+        if (!navMeshAgent.Enabled) yield break;
+
+        var way = navMeshAgent.FindPath(target).Corners.ToList();
+        var isFar = way.Zip(way.Skip(1), Vector3.DistanceSquared).Sum() > minRunDistance * minRunDistance;
+        if (isFar && Vector3.Distance(way[^2], way[^1]) > endWalkZone)
+            way.Insert(way.Count - 1, way[^1] - (way[^1] - way[^2]).Normalized * endWalkZone);
+
+        for (var leg = 0; leg < way.Count && run.IsCurrent; leg++)
+            yield return Wait.For(WalkLeg(way[leg], alwaysRun || (isFar && leg < way.Count - 1) ? runSpeed : walkSpeed, target, run));
+        if (run.IsCurrent) walkToDestinationReached = true;
+    }
+
+    IEnumerable<Wait> WalkLeg(Vector3 corner, float speed, Vector3 target, Run run)
+    {
+        var (start, change) = (Owner.Position, corner - Owner.Position);
+        var duration = change.Length() / speed;
+        animator.SetParameter(WalkSpeedParameter, speed);
+        smoothTurn(Owner.LocalEulerFacing(corner).Y, speed);
+        foreach (var t in Frames(duration, run))
+        {
+            Owner.Position = Tween.Linear(t, start, change, duration);
+            smoothLookAt(target + change.Normalized);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    IEnumerable<Wait> SmoothTurn(float yaw, float speed)
+    {
+        var (run, velocity) = (smoothTurnID.Restart(), 0f);
+        while (run.IsCurrent && MathF.Abs(Maths.TurnBetween(Owner.Yaw, yaw)) > 0.01f)
+        {
+            Owner.Yaw = Smoothing.DampAngle(Owner.Yaw, yaw, ref velocity, 0.6f / speed);
+            yield return Wait.NextFrame;
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using static Quorbly.Caterpillar.Activity;
+
+namespace Quorbly.Caterpillar;
+
+// What the caterpillar is over, whether it is seen, and how it finds its way back into the picture.
+public sealed partial class CaterpillarAI
+{
+    public static bool isOnScreen = true;
+
+    /// <summary>The dry ground: the mainland and the island.</summary>
+    public List<Collider> floorColliders = [];
+
+    public static Vector3 findClosestShoreDropOffPos(Vector3 fromPos) =>
+        Scene.FindAllByTag(Tags.Respawn).NearestTo(fromPos)?.Position ?? Vector3.Zero;
+
+    public static bool isPosOverObjectWithTag(Vector3 pos, string tag) =>
+        Scene.FindAllByTag(tag).Any(tagged => IsOver(pos, tagged.Find<Collider>()));
+
+    public bool isPosOnFloor(Vector3 pos) => floorColliders.Exists(floor => IsOver(pos, floor));
+
+    public void OnBecameInvisible() => isOnScreen = false;
+
+    public void OnBecameVisible()
+    {
+        Log.Info("Caterpillar on screen");
+        isOnScreen = true;
+    }
+
+    /// <summary>The camera has come to rest. Left behind, the caterpillar crawls in from the nearer edge.</summary>
+    public void cameraDragged()
+    {
+        if (isOnScreen || currentActivity is not (Nothing or Sitting or NavigatingOnFloor or Dancing or FloatingOnBaloons)) return;
+
+        var camera = Camera.Main;
+        var inward = Owner.X > camera.Owner.X ? -1f : 1f;
+        var edge = camera.ScreenToWorld(new(inward < 0f ? Screen.Width : 0f, Screen.Height / 2f), MathF.Abs(camera.Owner.Z)).X;
+        var (start, end) = (Vector3.Right * (edge - inward * 1.1f), Vector3.Right * (edge + inward * 3.5f));
+        Owner.Yaw = 90f * inward;
+        if (isPosOverObjectWithTag(start, Tags.Water) || isPosOverObjectWithTag(start, Tags.Ice)) return;
+
+        Log.Info($"crawlToPoint: {start}");
+        Owner.Position = start.WithY(Owner.Y);
+        Start(CrawlIn(end));
+    }
+
+    static bool IsOver(Vector3 pos, Collider? collider) => collider?.Cast(new(pos + Vector3.Up * 3f, -Vector3.Up), 100f) != null;
+
+    IEnumerable<Wait> CrawlIn(Vector3 end)
+    {
+        navMeshAgent.Enabled = true;
+        activityChange(NavigatingOnFloor);
+        var run = tappedOnFloorID.Restart();
+        walkToPoint(end);
+        yield return Arrival(run);
+        if (run.IsCurrent) checkForNextActivity();
+    }
+}

@@ -1,0 +1,90 @@
+namespace Quorbly.Caterpillar;
+
+/// <summary>One lift of the caterpillar: it peels off the floor, then hangs from the finger and is drawn to seats nearby.</summary>
+sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch finger, bool isAloft)
+{
+    public const int DanglingLayer = 1;
+
+    const float fullLiftHeight = 1.5f;
+
+    readonly Animator animator = caterpillar.Get<Animator>();
+    readonly Vector2 initFingerScreenPos = finger.touch.position;
+    readonly float snapSqrDistance = MathF.Pow(0.225f * Screen.Height, 2f);
+    Vector3 caterpillarFloorPosition = caterpillar.Position;
+    float fullLiftProgress = isAloft ? 1f : 0f;
+    float smoothAngleVelocity, smoothVelocity;
+    Seat? lastSeat;
+
+    public Seat? SeatInReach { get => field != null && seats.Contains(field) ? field : null; private set; }
+
+    /// <summary>The height that it would land at.</summary>
+    public float FloorHeight { get => caterpillarFloorPosition.Y; set => caterpillarFloorPosition.Y = value; }
+
+    /// <summary>One frame under the finger.</summary>
+    public void Follow()
+    {
+        SeatInReach = null;
+        if (LiftProjectionPlane.PointUnder(finger.touch.position) is { } underFinger)
+        {
+            var dangling = fullLiftProgress < 1f ? PeelOff(underFinger) : Hang(underFinger);
+            animator.Layers[DanglingLayer].Weight = MathF.Pow(dangling, 4f);
+        }
+        caterpillar.Y = MathF.Max(caterpillar.Y, 0f);
+    }
+
+    public IEnumerable<Wait> FallTo(Vector3 target)
+    {
+        var (start, change) = (caterpillar.Position, target - caterpillar.Position);
+        var duration = start.Y > fullLiftHeight * 0.33f ? MathF.Abs(change.Y) * 0.15f : 0f;
+        foreach (var t in new FrameTimes(duration, Clock.Delta, default, real: false))
+        {
+            caterpillar.Position = Tween.QuadOut(t, start, change, duration).WithY(Tween.QuadInOut(t, start.Y, change.Y, duration));
+            animator.Layers[DanglingLayer].Weight = Maths.Clamp01(caterpillar.Y / fullLiftHeight);
+            yield return Wait.NextFrame;
+        }
+        caterpillar.Position = target;
+    }
+
+    float PeelOff(Vector3 underFinger)
+    {
+        fullLiftProgress = Maths.Clamp01(Vector2.DistanceSquared(initFingerScreenPos, finger.touch.position) / snapSqrDistance);
+        caterpillar.Position = Vector3.Lerp(caterpillarFloorPosition, underFinger, fullLiftProgress * MathF.Sqrt(fullLiftProgress));
+        return Maths.Fraction(FloorHeight, fullLiftHeight, caterpillar.Y);
+    }
+
+    float Hang(Vector3 underFinger)
+    {
+        SeatInReach = CameraScript.ScreenEdgeAt(finger.touch.position.X) == 0 ? seats.Find(seat => Nearness(seat) > 0f) : null;
+        CaterpillarAI.snapping = SeatInReach != null;
+        return SeatInReach is { } seat ? Approach(seat, underFinger) : HangFree(underFinger);
+    }
+
+    float Approach(Seat seat, Vector3 underFinger)
+    {
+        var nearness = Nearness(lastSeat = seat);
+        Place(Vector3.Lerp(underFinger, seat.Point.Position, MathF.Sqrt(nearness)), seat.Point.Position, seat.Point.Yaw, seat.Pose, depthTime: 0.1f);
+        return OnScreen(seat).Y > finger.touch.position.Y ? 0f : 1f - nearness;
+    }
+
+    float HangFree(Vector3 underFinger)
+    {
+        lastSeat?.Point.Offer("caterpillarIsOutOfSnapArea");
+        Place(underFinger, Vector3.Zero, caterpillar.Yaw <= 180f ? 90f : 270f, Poses.SnapToFloor, depthTime: 0.2f);
+        return Maths.Clamp01(underFinger.Y / fullLiftHeight);
+    }
+
+    /// <summary>The ground gives the height to stay above and the depth to drift to.</summary>
+    void Place(Vector3 position, Vector3 ground, float yaw, string pose, float depthTime)
+    {
+        FloorHeight = ground.Y;
+        animator.CrossFade(pose, 0.3f);
+        LiftProjectionPlane.PutUp(Smoothing.Damp(LiftProjectionPlane.Plane.Z, ground.Z, ref smoothVelocity, depthTime));
+        caterpillar.Position = position.WithY(MathF.Max(position.Y, FloorHeight));
+        caterpillar.Yaw = Smoothing.DampAngle(caterpillar.Yaw, yaw, ref smoothAngleVelocity, 0.3f);
+    }
+
+    /// <summary>1 with the finger right on the seat, 0 at the edge of its reach.</summary>
+    float Nearness(Seat seat) => 1f - Vector2.DistanceSquared(OnScreen(seat), finger.touch.position) / snapSqrDistance;
+
+    static Vector2 OnScreen(Seat seat) => Camera.Main.WorldToScreen(seat.Point.Position).XY;
+}

@@ -1,0 +1,6 @@
+namespace Larkwheel.Inputs;
+
+public interface IHardwareButtonListener
+{
+    void BackButton();
+}

@@ -1,0 +1,6 @@
+namespace Larkwheel;
+
+public interface IUpdatable
+{
+    void Update();
+}

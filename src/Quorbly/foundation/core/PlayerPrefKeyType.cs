@@ -1,0 +1,3 @@
+namespace Larkwheel.Core;
+
+public enum PlayerPrefKeyType { Int32, String, Boolean, Single }

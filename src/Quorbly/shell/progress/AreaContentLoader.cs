@@ -1,0 +1,22 @@
+namespace Quorbly.Shell;
+
+/// <summary>Fills the areas whose things are resources rather than part of the scene.</summary>
+public sealed class AreaContentLoader : Component
+{
+    public required string[] paintAreaPrefabNames;
+
+    public required string[] treasureIslandPrefabNames;
+
+    protected override void OnFirstFrame()
+    {
+        Load("paint area", paintAreaPrefabNames);
+
+        Load("treasure island", treasureIslandPrefabNames);
+    }
+
+    static void Load(string what, params string[] names)
+    {
+        Log.Info($"Loading the {what}: {string.Join(", ", names)}");
+        foreach (var name in names) Resources.Get<Template>("IAPObjects/" + name).Instantiate();
+    }
+}

@@ -1,0 +1,72 @@
+namespace Quorbly.Shell;
+
+/// <summary>The state of the game. A day is one load of the main scene; what outlives it is static or a preference.</summary>
+public sealed partial class GameData : Component
+{
+    /// <summary>0 is the day the egg hatches.</summary>
+    public static int day;
+
+    public static bool hatched;
+    public static int butterflyiesBred;
+    public static bool wateringFiguredOut;
+    public static bool toyBoxOpenFiguredOut;
+    public static bool caterpillarIsReadyToSleep;
+    public static bool muteMusic;
+    public static int daysProgressedThisSession;
+
+    public int daysToMetamorph = 5;
+    public required Image dayFadeImage;
+
+    public required SceneObject feedingCameraSnapPoint, gardenCameraSnapPoint, sleepingCameraSnapPoint, playCameraSnapPoint;
+    public required SceneObject waterCameraSnapPointA, waterCameraSnapPointB, waterCameraSnapPointC;
+    public required SceneObject paintCameraSnapPoint, musicCameraSnapPoint;
+
+    public bool toyBoxOpened;
+
+    SceneObject caterpillar = null!;
+
+    public void toyBoxLidOpened()
+    {
+        toyBoxOpened = toyBoxOpenFiguredOut = true;
+        if (Preferences.GetInt(ProgressKeys.ToyBoxOpenFiguredOut) == 0) Preferences.SetFlag(ProgressKeys.ToyBoxOpenFiguredOut, true);
+    }
+
+    public IEnumerable<Wait> newDayFadeIn()
+    {
+        World.EnableInput(false);
+        var newCycle = !hatched && butterflyiesBred > 0;
+        dayFadeImage.Color = (newCycle ? Color.White : daysProgressedThisSession > 0 ? Color.Black : dayFadeImage.Color).WithAlpha(1f);
+        dayFadeImage.Enabled = true;
+        yield return Wait.Seconds(1f);
+        foreach (var t in Frames(1f))
+        {
+            dayFadeImage.Alpha = 1f - t;
+            yield return Wait.NextFrame;
+        }
+        (dayFadeImage.Alpha, dayFadeImage.Enabled) = (0f, false);
+        World.EnableInput(true);
+    }
+
+    protected override void OnCreate()
+    {
+        day = Math.Max(0, Preferences.GetInt(ProgressKeys.LastDayCompleted));
+        hatched = day > 0;
+        caterpillar = World.Caterpillar;
+        muteMusic = Preferences.GetFlag(ProgressKeys.MuteMusic);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Log.Info($"Day: {day}");
+        butterflyiesBred = Preferences.GetInt(ProgressKeys.ButterflyiesBred);
+        caterpillar.Send(nameof(CaterpillarBody.setWeight), dailyStartingWeight[day]);
+        caterpillarIsReadyToSleep = false;
+        hatched |= Preferences.GetFlag(ProgressKeys.Hatched);
+        OpenIntroducedAreas();
+        wateringFiguredOut |= Preferences.GetFlag(ProgressKeys.WateringFiguredOut);
+        toyBoxOpenFiguredOut |= Preferences.GetFlag(ProgressKeys.ToyBoxOpenFiguredOut);
+        caterpillar.Send(nameof(CaterpillarAI.sit));
+        World.MainCamera.Send(nameof(GameMusic.playGenericMusic), 1f);
+        Start(newDayFadeIn());
+    }
+}

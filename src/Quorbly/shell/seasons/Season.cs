@@ -1,0 +1,3 @@
+namespace Quorbly.Shell;
+
+public enum Season { Summer, Autumn, Winter }

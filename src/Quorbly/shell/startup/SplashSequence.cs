@@ -1,0 +1,47 @@
+namespace Quorbly.Shell;
+
+/// <summary>Shows logo pages one at a time, each fading out after a while or when skipped.</summary>
+public abstract class SplashSequence : Component
+{
+    public required CanvasGroup[] splashGroups;
+    public float durationInterval = 4f;
+
+    readonly Sequence nextSplashID = new();
+    int pointer;
+
+    protected static bool SkipPressed => Input.AnyKeyWentDown || Input.Touches is [{ Phase: TouchPhase.Began }, ..];
+
+    protected override void OnFirstFrame() => ShowPage();
+
+    protected void Skip()
+    {
+        if (pointer < splashGroups.Length) Start(Advance(0f));
+    }
+
+    protected abstract void Finish();
+
+    void ShowPage()
+    {
+        foreach (var (index, group) in splashGroups.Index()) (group.Alpha, group.Owner.Active) = index == pointer ? (1f, true) : (0f, false);
+        if (pointer < splashGroups.Length) Start(Advance(durationInterval));
+        else Finish();
+    }
+
+    IEnumerable<Wait> Advance(float wait)
+    {
+        var run = nextSplashID.Restart();
+        var group = splashGroups[pointer];
+        if (wait > 0f) yield return Wait.Seconds(wait);
+
+        var (start, duration) = (group.Alpha, MathF.Abs(group.Alpha) * 1.5f);
+        foreach (var t in Frames(duration, run, from: 0f))
+        {
+            group.Alpha = Maths.Lerp(start, -0.2f, t / duration);
+            yield return Wait.NextFrame;
+        }
+        if (!run.IsCurrent) yield break;
+
+        pointer++;
+        ShowPage();
+    }
+}

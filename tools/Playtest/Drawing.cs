@@ -1,0 +1,3 @@
+namespace Playtest;
+
+enum Drawing { Nothing, KeptFrames, EveryFrame }

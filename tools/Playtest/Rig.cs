@@ -1,0 +1,89 @@
+using Hostcore.Desktop;
+
+namespace Playtest;
+
+/// <summary>The simulated device with the game on it.</summary>
+sealed class Rig(Settings settings) : IDisposable
+{
+    public const float FrameTime = 1f / 60f;
+
+    readonly List<string> errors = [];
+    Host? host;
+    Window? window;
+    string? stage;
+
+    public string DataFolder { get; } = settings.DataFolder ?? Directory.CreateTempSubdirectory("quorbly-playtest-").FullName;
+    public DateTime Date { get; set; } = new(2026, 7, 1, 10, 0, 0);
+    public (int Width, int Height) Size { get; set; } = (1280, 720);
+    public int Seed { get; set; } = 1;
+    public Dictionary<string, string> ReplacedTexts { get; } = [];
+    public List<string> AllowedErrors { get; } = [];
+    public List<string> LogLines { get; } = [];
+    public List<Uri> Opened { get; } = [];
+    public FreshGame Game { get; private set; } = new();
+
+    public Host Host => host ?? throw new StepFailure("the game has not been started");
+
+    /// <summary>Null when nothing is drawn.</summary>
+    public Window? Window => settings.Drawing == Drawing.Nothing ? null : window ??= new("Quorbly playtest", Size);
+
+    public static int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameTime);
+
+    public void Start(string? onStage)
+    {
+        stage = onStage;
+        var device = new Device
+        {
+            DataFolder = DataFolder,
+            Width = Size.Width,
+            Height = Size.Height,
+            FirstDate = Date,
+            Seed = Seed,
+            OpenAddress = Opened.Add,
+            IsOnline = () => true,
+            ReplacedTexts = ReplacedTexts,
+        };
+        host = new(Game.Create(stage), device, Hear);
+    }
+
+    public void Restart()
+    {
+        Host.Dispose();
+        Game = new();
+        Start(stage);
+    }
+
+    /// <summary>One frame. A game that has quit stands still until it is restarted.</summary>
+    public void Frame(bool draw = false)
+    {
+        if (App.QuitRequested) Host.Dispose();
+        else Host.Step(FrameTime, (draw || settings.Drawing == Drawing.EveryFrame) && Window is { } shown ? shown.Draw : null);
+        FailOnErrors();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var frames = FramesIn(seconds); frames > 0; frames--) Frame();
+    }
+
+    public void FailOnErrors()
+    {
+        if (errors.Count == 0) return;
+        errors.RemoveAll(error => AllowedErrors.Exists(error.Contains));
+        if (errors is [var first, ..]) throw new StepFailure($"the game logged: {first}");
+    }
+
+    public void Dispose()
+    {
+        host?.Dispose();
+        window?.Dispose();
+        if (settings.DataFolder == null) Directory.Delete(DataFolder, recursive: true);
+    }
+
+    void Hear(string message, string stackTrace, LogLevel level)
+    {
+        LogLines.Add(message);
+        if (settings.ShowLog) Console.WriteLine($"  {Clock.RealNow,7:F2} {level}: {message}");
+        if (level is not (LogLevel.Info or LogLevel.Warning)) errors.Add($"{message}\n{stackTrace}".TrimEnd());
+    }
+}
