@@ -28,6 +28,7 @@ public static class CaterpillarObject
             new CaterpillarAI
             {
                 closedEyeMeshRenderer = eyelids,
+                munchingSounds = Munching.Sounds,
             });
         (quorbly.Position, quorbly.Yaw) = (at, 150f);
         return quorbly;

@@ -52,6 +52,7 @@ public sealed partial class GameData : Component
         day = Math.Max(0, Preferences.GetInt(ProgressKeys.LastDayCompleted));
         hatched = day > 0;
         caterpillar = World.Caterpillar;
+        FillFruitTable();
         muteMusic = Preferences.GetFlag(ProgressKeys.MuteMusic);
     }
 
@@ -61,6 +62,7 @@ public sealed partial class GameData : Component
         butterflyiesBred = Preferences.GetInt(ProgressKeys.ButterflyiesBred);
         caterpillar.Send(nameof(CaterpillarBody.setWeight), dailyStartingWeight[day]);
         caterpillarIsReadyToSleep = false;
+        loadFruitOnTrees();
         hatched |= Preferences.GetFlag(ProgressKeys.Hatched);
         OpenIntroducedAreas();
         wateringFiguredOut |= Preferences.GetFlag(ProgressKeys.WateringFiguredOut);
