@@ -16,6 +16,7 @@ public sealed partial class GameData : Component
 
     public int daysToMetamorph = 5;
     public required Image dayFadeImage;
+    public UICornerButton? menuButton;
 
     public required SceneObject feedingCameraSnapPoint, gardenCameraSnapPoint, sleepingCameraSnapPoint, playCameraSnapPoint;
     public required SceneObject waterCameraSnapPointA, waterCameraSnapPointB, waterCameraSnapPointC;
@@ -69,6 +70,7 @@ public sealed partial class GameData : Component
         toyBoxOpenFiguredOut |= Preferences.GetFlag(ProgressKeys.ToyBoxOpenFiguredOut);
         caterpillar.Send(nameof(CaterpillarAI.sit));
         World.MainCamera.Send(nameof(GameMusic.playGenericMusic), 1f);
+        if (hatched || butterflyiesBred > 0) menuButton?.appear();
         Start(newDayFadeIn());
     }
 }
