@@ -31,6 +31,7 @@ public sealed class MainScene
     {
         var scene = new MainScene();
         TapMarker.Build();
+        SleepingCorner.Build(scene);
         WorldCamera.BuildLiftPlane();
         GameState.Build(scene);
     }
