@@ -11,6 +11,7 @@ public sealed class MainScene
         Camera = WorldCamera.Build();
         Router.touchGestureExceptions.Add(Floor);
         OverlayCamera = WorldCamera.BuildOverlay();
+        HintLayer.Build(OverlayCamera, Router);
         Canvas = Widgets.Canvas("Overlay");
         Caterpillar = CaterpillarObject.Build(Vector3.Zero);
         Caterpillar.Get<CaterpillarAI>().floorColliders.Add(Floor.Get<Collider>());

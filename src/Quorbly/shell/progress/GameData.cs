@@ -16,6 +16,7 @@ public sealed partial class GameData : Component
 
     public int daysToMetamorph = 5;
     public required Image dayFadeImage;
+    public UICornerButton? menuButton;
 
     public required SceneObject feedingCameraSnapPoint, gardenCameraSnapPoint, sleepingCameraSnapPoint, playCameraSnapPoint;
     public required SceneObject waterCameraSnapPointA, waterCameraSnapPointB, waterCameraSnapPointC;
@@ -73,6 +74,7 @@ public sealed partial class GameData : Component
             World.MainCamera.Send(nameof(GameMusic.playGenericMusic), 1f);
         }
         if (day > 0) StartAsleep();
+        if (hatched || butterflyiesBred > 0) menuButton?.appear();
         Start(newDayFadeIn());
     }
 }
