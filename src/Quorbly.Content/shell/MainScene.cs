@@ -33,6 +33,7 @@ public sealed class MainScene
         var scene = new MainScene();
         TapMarker.Build();
         WorldCamera.BuildLiftPlane();
+        PondArea.Build(scene);
         GameState.Build(scene);
     }
 }
