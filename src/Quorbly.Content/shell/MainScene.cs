@@ -32,8 +32,10 @@ public sealed class MainScene
     {
         var scene = new MainScene();
         TapMarker.Build();
+        SleepingCorner.Build(scene);
         WorldCamera.BuildLiftPlane();
         GardenArea.Build(scene);
+        PondArea.Build(scene);
         GameState.Build(scene);
     }
 }

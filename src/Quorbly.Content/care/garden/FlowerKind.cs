@@ -6,13 +6,13 @@ public sealed record FlowerKind(string Type, Color Color, float Height, Shape Le
     static readonly Color Blue = Color.Hex(0x6f86f2), Seeds = Color.Hex(0x8a5634), Rose = Color.Hex(0xf7546e);
 
     public static readonly FlowerKind Sunflower = new("Flower-Sunflower", Palette.Yellow, 3.9f, Leaves.Green(1.15f, 0.8f), SunflowerBud(), SunflowerBloom());
-    public static readonly FlowerKind Tulip = new("Flower-Tulip", Rose, 2.9f, Leaves.Green(1.35f, 0.48f, Color.Hex(0x5fc48a)), ClosedBud(Rose), TulipBloom());
-    public static readonly FlowerKind Bluebell = new("Flower-Bluebell", Blue, 3f, Leaves.Green(1.15f, 0.36f), ClosedBud(Blue).Scale(0.75f), BluebellBloom());
+    public static readonly FlowerKind Tulip = new("Flower-Tulip", Rose, 2.9f, Leaves.Green(1.35f, 0.48f, Color.Hex(0x5fc48a)), ClosedBud(Rose).Scale(1.35f), TulipBloom());
+    public static readonly FlowerKind Bluebell = new("Flower-Bluebell", Blue, 3f, Leaves.Green(1.15f, 0.36f), ClosedBud(Blue), BluebellBloom());
 
     public static readonly FlowerKind[] All = [Sunflower, Tulip, Bluebell];
 
     static Shape SunflowerBud() => (Shapes.Blob(0.4f, 0.4f, 0.2f, 12).Paint(Seeds)
-        + Leaves.Plump(0.4f, 0.32f, Palette.Leaf, Palette.Yellow, curl: -0.3f, sides: 4).At(0f, 0.28f, 0.08f).Around(Vector3.Forward, 9)).At(0f, 0.05f, -0.14f);
+        + Leaves.Plump(0.4f, 0.32f, Palette.Leaf, Palette.Yellow, curl: -0.3f, sides: 4).At(0f, 0.28f, 0.08f).Around(Vector3.Forward, 9)).Scale(1.3f, 1.3f, 1f).At(0f, 0.05f, -0.14f);
 
     static Shape SunflowerBloom()
     {
@@ -33,11 +33,12 @@ public sealed record FlowerKind(string Type, Color Color, float Height, Shape Le
         var outside = Shapes.Sheet(6, 7, (u, v) =>
         {
             var cup = Curves.Through([new(0.05f, 0f, 0f), new(0.52f, 0.2f, 0f), new(0.7f, 0.7f, 0f), new(0.64f, 1.2f, 0f), new(0.62f, 1.55f, 0f)], v);
-            var around = Outlines.Direction(-90f + (u - 0.5f) * 125f * MathF.Sqrt(1f - 0.995f * MathF.Pow(v, 4f)));
+            var around = Outlines.Direction(-90f + (u - 0.5f) * 105f * MathF.Sqrt(1f - 0.995f * MathF.Pow(v, 4f)));
             return new Vector3(around.X, 0f, around.Y) * cup.X * (1f - 0.5f * (u - 0.5f) * (u - 0.5f)) + Vector3.Up * cup.Y;
         });
-        var petal = outside.Paint(Rose.Deeper(0.2f), Rose.Lighter(0.3f)) + outside.InsideOut().Paint(Rose.Deeper(0.4f), Rose);
-        return (petal.Around(Vector3.Up, 3) + petal.Scale(0.94f).Turn(0f, 60f, 0f).Around(Vector3.Up, 3)).At(0f, -0.08f, 0f);
+        Color Streaked(Vector2 uv) => Color.Lerp(Color.Lerp(Rose.Deeper(0.25f), Rose, uv.Y * 2f), Palette.Pink.Lighter(0.3f), Ease.In(2f * uv.X - 1f) * 0.8f);
+        var petal = outside.Map(vertex => vertex with { Color = Streaked(vertex.UV) }) + outside.InsideOut().Paint(Rose.Deeper(0.4f), Rose);
+        return (petal.Around(Vector3.Up, 3) + petal.Scale(0.9f, 1.03f, 0.9f).Turn(0f, 60f, 0f).Around(Vector3.Up, 3)).At(0f, -0.08f, 0f);
     }
 
     static Shape BluebellBloom()

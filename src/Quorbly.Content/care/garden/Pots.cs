@@ -18,7 +18,7 @@ public static class Pots
         group.AddStillShadow(3f, 2.6f);
         group.Active = false;
         // The can pours from the side nearer the middle, so that it stays in view.
-        WateringCanObject.AddTarget(pot, height: 2.1f, hover: new(at.X > 0f ? -2.3f : 2.3f, 2.2f, -1.1f), new(2.3f, 1.9f, 2.1f));
+        WateringCanObject.AddTarget(pot, height: 2.1f, hover: new(at.X > 0f ? -2.1f : 2.1f, 2.2f, -1.1f), new(2.3f, 1.9f, 2.1f));
         return pot.Add(new FlowerPot { potGroup = group, SeedTarget = pot.AddChild("SeedTarget", new(0f, SoilHeight, 0f)).Tagged(Tags.SeedTarget) });
     }
 

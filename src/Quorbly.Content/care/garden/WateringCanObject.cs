@@ -3,11 +3,11 @@ namespace Quorbly.Content;
 /// <summary>The watering can, about the middle of its body with the spout along z, and the targets that it pours on.</summary>
 public static class WateringCanObject
 {
-    const float Middle = 0.68f;
+    const float Size = 0.8f, Foot = -0.68f, Middle = -Foot * Size;
 
     static readonly Vector3 Rose = new(0f, 0.62f, 1.55f);
     static readonly Color Tin = Color.Hex(0x4fb8ee);
-    static readonly Mesh Can = Model().ToMesh();
+    static readonly Mesh Can = Model().Scale(Size).ToMesh();
 
     static readonly Texture Drop = Art.Drawing(32, 32, """
         <path d="M16 1C19 9 26 14 26 21a10 10 0 0 1-20 0C6 14 13 9 16 1Z" fill="#fff"/>
@@ -16,8 +16,8 @@ public static class WateringCanObject
     public static void Build(Vector3 at, SceneObject[] targets)
     {
         var can = Make.Object(nameof(WateringCan), at.WithY(Middle), turned: new(0f, -100f, 0f)).Showing(Can, Materials.Clay(gloss: 0.3f));
-        can.AddShadow(2.3f, Middle);
-        var stream = can.AddChild("Spout", Rose + new Vector3(0f, 0.1f, 0.15f)).Add(new ParticleEmitter
+        can.AddShadow(1.9f, Middle);
+        var stream = can.AddChild("Spout", Rose * Size + new Vector3(0f, 0.1f, 0.15f)).Add(new ParticleEmitter
         {
             Material = Materials.Sticker(Drop),
             Capacity = 160,
@@ -30,7 +30,7 @@ public static class WateringCanObject
             Colors = [Color.Hex(0x3fa9f5), Color.Hex(0x6fcbff), Color.Hex(0xcdefff)],
         });
         can.With(
-            new BoxCollider { Centre = new(0f, 0.25f, 0.2f), Size = new(1.6f, 2f, 3f) },
+            new BoxCollider { Centre = new(0f, 0.25f, 0.2f), Size = new(1.4f, 1.7f, 2.6f) },
             new SoundSource { Sound = GardenSounds.Pouring, Loops = true },
             new WateringCan { snapPointsWithBottomForgiveness = targets, waterParticleSystem = stream, endSound = GardenSounds.LastDrips, pickUpSound = GardenSounds.CanLifted });
     }
@@ -45,7 +45,7 @@ public static class WateringCanObject
 
     static Shape Model()
     {
-        var body = Shapes.Lathe([new(0f, -Middle), new(0.68f, -Middle), new(0.77f, -0.56f), new(0.75f, -0.1f), new(0.68f, 0.38f), new(0.6f, 0.56f), new(0.46f, 0.63f)], 22);
+        var body = Shapes.Lathe([new(0f, Foot), new(0.68f, Foot), new(0.77f, -0.56f), new(0.75f, -0.1f), new(0.68f, 0.38f), new(0.6f, 0.56f), new(0.46f, 0.63f)], 22);
         var trim = Shapes.Torus(0.46f, 0.07f, 18, 6).At(0f, 0.64f, 0f) + Shapes.Torus(0.74f, 0.075f, 22, 6).At(0f, -0.6f, 0f);
         var water = Shapes.Disc(0.45f, 14).LaidFlat().At(0f, 0.63f, 0f).Paint(Tin.Deeper(0.7f));
         var spout = Shapes.Sweep([new(0f, -0.35f, 0.55f), new(0f, 0.05f, 1.05f), Rose - new Vector3(0f, 0.1f, 0.09f)], t => 0.22f - 0.1f * t, 10, 5);

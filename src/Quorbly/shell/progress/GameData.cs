@@ -68,8 +68,12 @@ public sealed partial class GameData : Component
         OpenIntroducedAreas();
         wateringFiguredOut |= Preferences.GetFlag(ProgressKeys.WateringFiguredOut);
         toyBoxOpenFiguredOut |= Preferences.GetFlag(ProgressKeys.ToyBoxOpenFiguredOut);
-        caterpillar.Send(nameof(CaterpillarAI.sit));
-        World.MainCamera.Send(nameof(GameMusic.playGenericMusic), 1f);
+        if (day == 0)
+        {
+            caterpillar.Send(nameof(CaterpillarAI.sit));
+            World.MainCamera.Send(nameof(GameMusic.playGenericMusic), 1f);
+        }
+        if (day > 0) StartAsleep();
         if (hatched || butterflyiesBred > 0) menuButton?.appear();
         Start(newDayFadeIn());
     }
