@@ -10,7 +10,7 @@ vec4 surface() {
         vec2 away = (world.xy - _Balls[i].xy) * _Balls[i].z;
         float hill = max(0.0, 1.0 - dot(away, away)) * _Balls[i].w;
         height += hill * hill * hill;
-        downhill += hill * hill * away * _Balls[i].z;
+        downhill += hill * hill * away * min(_Balls[i].z, 1.2);
     }
 
     // Levelling the hills off keeps the blob round at its rim and calm inside.

@@ -27,7 +27,7 @@ public static class PaintBuckets
         var row = Make.Object(nameof(PaintBuckets), new(Map.Paint, 0f, 3.3f));
         foreach (var (i, (name, paint, mesh, gulp)) in Row.Index())
         {
-            var bucket = row.AddChild($"PaintBucket-{name}", new(-6.1f + 1.72f * i, 0f, 0f)).With(
+            var bucket = row.AddChild($"PaintBucket-{name}", new(-5.6f + 1.7f * i, 0f, 0f)).With(
                 new ColorPicker { color = paint, altDragPaintColor = paint == Paints.Yellow ? Color.Hex(0xffc814) : Color.Clear },
                 new Touchable(),
                 new BoxCollider { Centre = new(0f, 0.8f, 0f), Size = new(1.7f, 1.6f, 1.7f) },
@@ -47,7 +47,7 @@ public static class PaintBuckets
         var effect = new SceneObject(PaintNames.BlobEffect) { Layer = Layers.PaintBlob };
         var camera = effect.AddChild(PaintNames.BlobCamera, -Vector3.Forward)
             .Add(new Camera { OrthographicSize = 10f, Order = 1, Layers = LayerSet.Of(Layers.PaintBlob), Enabled = false });
-        var blob = effect.Add(new PaintBlobDrag { paintDragFXCamera = camera, poolSize = Balls, spread = 0.85f, ballSize = 1.05f, animLength = 0.5f });
+        var blob = effect.Add(new PaintBlobDrag { paintDragFXCamera = camera, poolSize = Balls, spread = 1.15f, ballSize = 1.05f, animLength = 0.55f });
         effect.AddChild("Goo").Showing(Mesh.Quad, new(GooShader) { Blend = Blend.Alpha, IgnoresDepth = true }).Add(new Goo { blob = blob, headSize = 1.7f });
         return effect;
     });

@@ -3,7 +3,7 @@ namespace Quorbly.Content;
 /// <summary>What makes the paving a painter's yard: pictures drying on a line, bunting, brushes, and old spills.</summary>
 public static class PaintYard
 {
-    static readonly (float X, float Z) Jar = (9.4f, 3.2f), Snowman = (-11.4f, 8f);
+    static readonly (float X, float Z) Jar = (9.5f, 2.2f), Snowman = (-11.4f, 8f);
 
     /// <summary>What the caterpillar has to go round, measured from the middle of the area.</summary>
     public static readonly (float X, float Z)[] InTheWay = [Jar, Snowman];
@@ -16,7 +16,7 @@ public static class PaintYard
 
         Stand(PaintProps.JarOfBrushes(), Jar, 2.2f);
         Stand(colors.IsSnowy ? SnowPainter() : Plants.Bush(0.8f, colors, new(4)), Snowman, 2.8f);
-        Stand(PaintProps.MixingBoard().Turn(0f, -20f, 0f) + PaintProps.Brush(Paints.Purple).Scale(0.85f).Turn(90f, 62f, 0f).At(-0.9f, 0.1f, -1.7f), (-8.3f, -0.4f), 2.8f);
+        Stand(PaintProps.MixingBoard().Turn(0f, -20f, 0f) + PaintProps.Brush(Paints.Purple).Scale(0.85f).Turn(90f, 62f, 0f).At(-0.9f, 0.1f, -1.7f), (-8.7f, -0.6f), 2.8f);
         foreach (var (i, (x, z, yaw)) in new[] { (7.9f, -2.5f, 62f), (8.5f, -1.9f, 80f), (7.7f, -3.7f, 20f) }.Index())
             Stand(PaintProps.Crayon(Paints.All[(2 * i + 3) % 6]).Turn(0f, yaw, 0f), (x, z), 1.2f);
         AddSpills(scenery);

@@ -19,8 +19,8 @@ public static class PaintingArea
     public static readonly Template Template = new(() =>
     {
         var area = Make.Object("PaintingArea", new(Map.Paint, 0f, 0f));
-        AddPaper(area, EaselObject.Build(area, new(5.9f, 0f, 4.6f)));
-        AddStool(area, new(-8.1f, 0f, 4.9f));
+        AddPaper(area, EaselObject.Build(area, new(6.2f, 0f, 4.6f)));
+        AddStool(area, new(-8.3f, 0f, 4.7f));
         foreach (var (x, z) in PaintYard.InTheWay) area.AddChild("Prop", new(x, 0f, z)).Add(new NavigationObstacle { Radius = 0.9f });
         return area;
     });
@@ -75,7 +75,7 @@ public static class PaintingArea
     static void AddStool(SceneObject area, Vector3 at)
     {
         var stool = area.AddChild("Stool", at).Showing(Stool).With(new SnapToObject { snapAnimationName = Poses.Sit }, new NavigationObstacle { Radius = 1.1f });
-        stool.AddChild("SnapToPoint", new(0.15f, PaintProps.SeatHeight, -0.3f), new(0f, 150f, 0f))
+        stool.AddChild("SnapToPoint", new(0.05f, PaintProps.SeatHeight, -0.5f), new(0f, 135f, 0f))
             .Add(new SnapToObjectActions { messageToSend = nameof(CaterpillarAI.caterpillarDraggedOnChair) });
         stool.AddStillShadow(3f, 3f);
     }
