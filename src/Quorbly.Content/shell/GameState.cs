@@ -7,7 +7,7 @@ public static class GameState
     {
         Make.Object("AreaContentLoader").Add(new AreaContentLoader
         {
-            paintAreaPrefabNames = [],
+            paintAreaPrefabNames = PaintingArea.ResourceNames,
 
             treasureIslandPrefabNames = [],
         });

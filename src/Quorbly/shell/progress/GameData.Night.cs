@@ -37,8 +37,7 @@ public sealed partial class GameData
 
     static void LoadTomorrow()
     {
-        // A tap on the easel is what saves the painting.
-        Scene.Find("EaselPicture")?.Send(FingerMessages.OnFingerUpAsButton);
+        Scene.Find(PaintNames.EaselPicture)?.Send(nameof(Easel.saveTheDaysPainting));
         Scene.Load(SceneNames.Loading);
     }
 
