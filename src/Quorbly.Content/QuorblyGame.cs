@@ -30,14 +30,16 @@ public class QuorblyGame : IGame
         { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
     }
 
-    public object? FindResource(string path) => ResourceAttribute.Find(path);
+    public object? FindResource(string path) => ResourceAttribute.Find(path) ?? ShelfResources.FindPicture(path);
 
     public void BeforeFirstScene()
     {
+        OutsideServices.InstallPlugins();
         GameLoader.InitializeGameLoader();
     }
 
     public void AfterFirstScene()
     {
+        OutsideServices.Start();
     }
 }

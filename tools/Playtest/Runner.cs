@@ -59,6 +59,8 @@ sealed class Runner
             case ["seed", var seed]: rig.Seed = int.Parse(seed); break;
             case ["pref", var key, var value]: StorePreference(key, value); break;
             case ["resource", var path, var file]: rig.ReplacedTexts[path] = File.ReadAllText(step.Beside(file)); break;
+            case ["link", var link]: rig.SendLink(link); break;
+            case ["offline" or "online"]: rig.IsOnline = step.Words[0] == "online"; break;
             case ["allow", var text]: rig.AllowedErrors.Add(text); break;
             case ["start"]: rig.Start(null); break;
             case ["start", var stage]: rig.Start(stage); break;

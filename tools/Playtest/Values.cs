@@ -35,6 +35,7 @@ sealed class Values(Rig rig, Targets targets)
     {
         ["scene"] => Scene.Name,
         ["opened"] => rig.Opened.Count,
+        ["address"] => rig.Opened.LastOrDefault()?.AbsoluteUri,
         ["draws"] => plan.Gather().Draws.Count,
         ["triangles"] => plan.Gather().TriangleCount,
         ["pref", var key] => Preferences.Peek(key) ?? 0,

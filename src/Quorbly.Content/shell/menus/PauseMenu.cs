@@ -29,11 +29,14 @@ public static class PauseMenu
             moreFromShadow = catalogue.Owner.AddLabel("MoreFromShadow", UIRect.At(new(0f, 62f), new(210f, 44f)), "", 28f, Color.White),
             moreFromText = catalogue.Owner.AddLabel("MoreFrom", UIRect.At(new(0f, 64f), new(210f, 44f)), "", 28f, Palette.Violet),
             larkwheelLogo = logo,
+            bookShelfPanelTemplate = ShelfScreen.Template,
             parentsOnlyDialogue = Dialogues.ParentsOnly,
             noConnectionDialogue = Dialogues.NoConnection,
         });
         mute.Does(menu.muteButtonTapped);
         resume.Does(menu.Close);
+        catalogue.Does(menu.bookShelfButtonTapped);
+        promotion.Does(menu.DRUVPromoButtonTapped);
         musicOkay.Does(menu.ShowPanel);
         return menu;
     }

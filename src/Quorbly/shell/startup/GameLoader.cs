@@ -1,3 +1,4 @@
+using Larkwheel.AgeGate;
 using Larkwheel.Configuration.Local;
 using Larkwheel.Inputs;
 using Larkwheel.Logs;
@@ -51,6 +52,7 @@ public sealed class GameLoader : Singleton<GameLoader>
     static void CreateUIServices()
     {
         ServiceContainer.AddService<IHardwareButtonService>(HardwareButtonService.Instance);
+        AgeGateHandlerFactory.ConstructService("AgeGateHandler");
     }
 
     static void SetConsole()

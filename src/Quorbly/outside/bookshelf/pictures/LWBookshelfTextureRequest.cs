@@ -3,7 +3,8 @@ namespace Quorbly.Outside;
 /// <summary>A picture on its way. It is found, and decoded or painted, off the frame's thread.</summary>
 public abstract class LWBookshelfTextureRequest(Func<Texture?> load)
 {
-    readonly Task<Texture?> loading = Worker.Start(load);
+    // The pictures come in a size for each screen, so smaller copies would only blur them.
+    readonly Task<Texture?> loading = Worker.Start(() => load() is { } found ? new Texture(found.Width, found.Height, found.Pixels) { Mipmaps = false } : null);
 
     /// <summary>Finished, with or without a picture.</summary>
     public bool IsDone => loading.IsCompleted;
@@ -15,7 +16,6 @@ public abstract class LWBookshelfTextureRequest(Func<Texture?> load)
         return null;
     }
 
-    /// <summary>The first of these resources that there is. Asking for its pixels paints it.</summary>
     protected static Texture? FirstResource(params IEnumerable<string?> paths) =>
-        paths.OfType<string>().Select(Resources.Find<Texture>).FirstOrDefault(picture => picture?.Pixels != null);
+        paths.OfType<string>().Select(Resources.Find<Texture>).FirstOrDefault(picture => picture != null);
 }
