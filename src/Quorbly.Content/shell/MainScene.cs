@@ -34,6 +34,7 @@ public sealed class MainScene
         TapMarker.Build();
         SleepingCorner.Build(scene);
         WorldCamera.BuildLiftPlane();
+        GardenArea.Build(scene);
         PondArea.Build(scene);
         GameState.Build(scene);
     }
