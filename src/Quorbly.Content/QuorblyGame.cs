@@ -41,5 +41,6 @@ public class QuorblyGame : IGame
     public void AfterFirstScene()
     {
         OutsideServices.Start();
+        QualityControl.Create();
     }
 }

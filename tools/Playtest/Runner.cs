@@ -45,7 +45,7 @@ sealed class Runner
         foreach (var step in steps)
         {
             current = step;
-            if (!SetUp(step) && !Act(step.Words) && !Check(step) && !Observe(step.Words)) throw new StepFailure("this is not a step");
+            if (!SetUp(step) && !Act(Array.ConvertAll(step.Words, values.FillIn)) && !Check(step) && !Observe(step.Words)) throw new StepFailure("this is not a step");
             rig.FailOnErrors();
         }
     }

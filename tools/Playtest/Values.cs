@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace Playtest;
 
@@ -30,6 +31,9 @@ sealed class Values(Rig rig, Targets targets)
             _ => throw new StepFailure($"'{comparison}' is not a comparison"),
         };
     }
+
+    /// <summary>Puts the value in place of every "{VALUE}".</summary>
+    public string FillIn(string word) => Regex.Replace(word, "{(.+?)}", match => $"{Read(match.Groups[1].Value)}");
 
     public object? Read(string value) => value.Split(':', 2) switch
     {
