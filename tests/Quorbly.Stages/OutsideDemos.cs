@@ -9,7 +9,7 @@ public static class OutsideDemos
     {
         Make.Object("Main Camera").Tagged(Camera.MainTag).With(new Camera { Background = Palette.Cream });
         var canvas = Widgets.Canvas("Demos");
-        var row = canvas.AddRect("Icons", UIRect.At(new(0f, 240f), new(1280f, 200f))).With(new RowLayout { Left = 8f, Spacing = 4f });
+        var row = canvas.AddRect("Icons", UIRect.At(new(0f, 240f), new(1120f, 200f))).With(new RowLayout { Left = 2f, Spacing = 4f });
         foreach (var icon in QuorblyIcon.Catalog.icons[0].Textures.Skip(1).DistinctBy(icon => icon!.Width))
             row.AddImage(icon!.Name, UIRect.At(default, new(icon.Width)), icon);
 

@@ -70,12 +70,13 @@ public static class KeypadGateScreen
 
         void AddDigit(int digit)
         {
-            var key = card.AddPanel($"GateKey{digit}", KeyAt(digit == 0 ? 10 : digit - 1), Color.White, cornerSize: 48f).Owner;
+            var key = card.AddSlab($"GateKey{digit}", KeyAt(digit == 0 ? 10 : digit - 1), Color.White);
+            key.Child("Edge")!.Get<Image>().Color = look.GradientBottomColor.Deeper(0.55f);
             key.AddLabel("Digit", UIRect.Filling(), digit.ToString(), 46f, look.TextColor);
-            key.Add(new Button { Clicked = () => gate.Enter(digit) });
+            key.Add(new Button { TargetGraphic = key.Child("Face")!.Get<Image>(), Clicked = () => gate.Enter(digit) });
         }
     });
 
     /// <summary>Three to a row, from the top left.</summary>
-    static UIRect KeyAt(int place) => UIRect.At(new(PadMiddle + (place % 3 - 1) * KeyStep, (1.5f - place / 3) * (KeyStep + 8f)), new(92f));
+    static UIRect KeyAt(int place) => UIRect.At(new(PadMiddle + (place % 3 - 1) * KeyStep, (1.5f - place / 3) * (KeyStep + 8f) + 4f), new(92f));
 }

@@ -1,5 +1,4 @@
 using static Larkwheel.AppIcons.AppIcon.Idiom;
-using static Larkwheel.AppIcons.AppIcon.Scale;
 
 namespace Larkwheel.AppIcons;
 
@@ -13,24 +12,24 @@ public sealed partial class AppIconSet
 
     static readonly Row[] Table =
     [
-        new(1024, "-Store-1024", Marketing, Original),
-        new(76, "-iPad-76", IPad, Original),
-        new(152, "-iPad-152", IPad, Double),
-        new(167, "-iPad-167", IPad, Double),
-        new(40, "-iPad-Spotlight-40", IPad, Original),
-        new(80, "-iPad-Spotlight-80", IPad, Double),
-        new(29, "-iPad-Settings-29", IPad, Original),
-        new(58, "-iPad-Settings-58", IPad, Double),
-        new(20, "-iPad-Notification-20", IPad, Original),
-        new(40, "-iPad-Notification-40", IPad, Double),
-        new(120, "-iPhone-120", IPhone, Double),
-        new(180, "-iPhone-180", IPhone, Triple),
-        new(80, "-iPhone-Spotlight-80", IPhone, Double),
-        new(120, "-iPhone-Spotlight-120", IPhone, Triple),
-        new(58, "-iPhone-Settings-58", IPhone, Double),
-        new(87, "-iPhone-Settings-87", IPhone, Triple),
-        new(40, "-iPhone-Notifications-40", IPhone, Double),
-        new(60, "-iPhone-Notifications-60", IPhone, Triple),
+        new(1024, "-Store-1024", Marketing, AppIcon.Scale.Original),
+        new(76, "-iPad-76", IPad, AppIcon.Scale.Original),
+        new(152, "-iPad-152", IPad, AppIcon.Scale.Double),
+        new(167, "-iPad-167", IPad, AppIcon.Scale.Double),
+        new(40, "-iPad-Spotlight-40", IPad, AppIcon.Scale.Original),
+        new(80, "-iPad-Spotlight-80", IPad, AppIcon.Scale.Double),
+        new(29, "-iPad-Settings-29", IPad, AppIcon.Scale.Original),
+        new(58, "-iPad-Settings-58", IPad, AppIcon.Scale.Double),
+        new(20, "-iPad-Notification-20", IPad, AppIcon.Scale.Original),
+        new(40, "-iPad-Notification-40", IPad, AppIcon.Scale.Double),
+        new(120, "-iPhone-120", IPhone, AppIcon.Scale.Double),
+        new(180, "-iPhone-180", IPhone, AppIcon.Scale.Triple),
+        new(80, "-iPhone-Spotlight-80", IPhone, AppIcon.Scale.Double),
+        new(120, "-iPhone-Spotlight-120", IPhone, AppIcon.Scale.Triple),
+        new(58, "-iPhone-Settings-58", IPhone, AppIcon.Scale.Double),
+        new(87, "-iPhone-Settings-87", IPhone, AppIcon.Scale.Triple),
+        new(40, "-iPhone-Notifications-40", IPhone, AppIcon.Scale.Double),
+        new(60, "-iPhone-Notifications-60", IPhone, AppIcon.Scale.Triple),
     ];
 
     public string name = "";
