@@ -31,6 +31,7 @@ public static class GameState
             waterCameraSnapPointC = points.WaterC,
             paintCameraSnapPoint = points.Paint,
             musicCameraSnapPoint = points.Music,
+            menuButton = Menus.Build(),
         });
     }
 }

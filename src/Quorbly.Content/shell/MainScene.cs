@@ -11,6 +11,7 @@ public sealed class MainScene
         Camera = WorldCamera.Build();
         Router.touchGestureExceptions.Add(Floor);
         OverlayCamera = WorldCamera.BuildOverlay();
+        HintLayer.Build(OverlayCamera, Router);
         Canvas = Widgets.Canvas("Overlay");
         Caterpillar = CaterpillarObject.Build(Vector3.Zero);
         Caterpillar.Get<CaterpillarAI>().floorColliders.Add(Floor.Get<Collider>());
@@ -31,7 +32,9 @@ public sealed class MainScene
     {
         var scene = new MainScene();
         TapMarker.Build();
+        SleepingCorner.Build(scene);
         WorldCamera.BuildLiftPlane();
+        PondArea.Build(scene);
         GameState.Build(scene);
     }
 }

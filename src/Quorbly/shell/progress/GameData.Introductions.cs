@@ -5,7 +5,7 @@ public sealed partial class GameData
 {
     public void caterpillarSat() { }
 
-    public void introduceFeeding() { }
+    public void introduceFeeding() => menuButton?.appear();
 
     public void introduceSleepingArea() { }
 

@@ -16,6 +16,7 @@ public sealed partial class GameData : Component
 
     public int daysToMetamorph = 5;
     public required Image dayFadeImage;
+    public UICornerButton? menuButton;
 
     public required SceneObject feedingCameraSnapPoint, gardenCameraSnapPoint, sleepingCameraSnapPoint, playCameraSnapPoint;
     public required SceneObject waterCameraSnapPointA, waterCameraSnapPointB, waterCameraSnapPointC;
@@ -52,6 +53,7 @@ public sealed partial class GameData : Component
         day = Math.Max(0, Preferences.GetInt(ProgressKeys.LastDayCompleted));
         hatched = day > 0;
         caterpillar = World.Caterpillar;
+        FillFruitTable();
         muteMusic = Preferences.GetFlag(ProgressKeys.MuteMusic);
     }
 
@@ -61,12 +63,18 @@ public sealed partial class GameData : Component
         butterflyiesBred = Preferences.GetInt(ProgressKeys.ButterflyiesBred);
         caterpillar.Send(nameof(CaterpillarBody.setWeight), dailyStartingWeight[day]);
         caterpillarIsReadyToSleep = false;
+        loadFruitOnTrees();
         hatched |= Preferences.GetFlag(ProgressKeys.Hatched);
         OpenIntroducedAreas();
         wateringFiguredOut |= Preferences.GetFlag(ProgressKeys.WateringFiguredOut);
         toyBoxOpenFiguredOut |= Preferences.GetFlag(ProgressKeys.ToyBoxOpenFiguredOut);
-        caterpillar.Send(nameof(CaterpillarAI.sit));
-        World.MainCamera.Send(nameof(GameMusic.playGenericMusic), 1f);
+        if (day == 0)
+        {
+            caterpillar.Send(nameof(CaterpillarAI.sit));
+            World.MainCamera.Send(nameof(GameMusic.playGenericMusic), 1f);
+        }
+        if (day > 0) StartAsleep();
+        if (hatched || butterflyiesBred > 0) menuButton?.appear();
         Start(newDayFadeIn());
     }
 }
