@@ -40,5 +40,6 @@ public class QuorblyGame : IGame
 
     public void AfterFirstScene()
     {
+        QualityControl.Create();
     }
 }

@@ -52,21 +52,10 @@ public sealed partial class Food : Component
         else yield return Wait.For(Land(spot, Throw(from, spot)));
     }
 
-    /// <summary>Rocks until it is stopped, or for a hundred or so jolts.</summary>
-    public IEnumerable<Wait> startWiggle()
+    public void startWiggle()
     {
-        var (run, rest) = (wiggleID.Restart(), Geometry.EulerAnglesToHumanAngles(Owner.Euler));
         coll.Enabled = false;
-        for (var jolt = 0; jolt <= 100 && run.IsCurrent; jolt++)
-        {
-            var (from, tilt, duration) = (Geometry.EulerAnglesToHumanAngles(Owner.Euler), 3f * Dice.InUnitCircle(), Dice.Between(0.05f, 0.1f));
-            var change = new Vector3(rest.X + tilt.X - from.X, 0f, rest.Z + tilt.Y - from.Z);
-            foreach (var t in Frames(duration, run, from: 0.0167f))
-            {
-                Owner.Euler = Tween.QuadInOut(t, from, change, duration);
-                yield return Wait.NextFrame;
-            }
-        }
+        Start(Wiggle.Rock(Owner, 3f, wiggleID.Restart()));
     }
 
     public void stopWiggle() => wiggleID.Cancel();
