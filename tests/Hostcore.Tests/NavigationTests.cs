@@ -28,13 +28,13 @@ public sealed class NavigationTests : BenchTest
     [Theory]
     [InlineData(0f, 21f, 10f)]
     [InlineData(0f, 15f, 10f)]
-    [InlineData(4f, 8f, -4f)]
+    [InlineData(4f, 8f, -2.4f)]
     public void AWayThatIsCutOffEndsAsNearAsItCan(float obstacle, float targetX, float endX)
     {
         new SceneObject("Boulder").Add(new NavigationObstacle { Radius = obstacle, Enabled = obstacle > 0f });
         var way = ground.FindPath(West, new(targetX, 0.5f, 0f));
         Assert.Equal(PathStatus.Partial, way.Status);
-        Assert.Equal(endX, way.Corners[^1].X, obstacle > 0f ? 1.6f : 0.05f);
+        Assert.Equal(endX, way.Corners[^1].X, 0.05f);
     }
 
     [Fact]

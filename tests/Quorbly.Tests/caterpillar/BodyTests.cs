@@ -15,8 +15,9 @@ public sealed class BodyTests : BenchTest
     {
         float[] plump = [1.525f, 1.9f, 2.125f, 2.2f, 2.125f, 1.9f, 1.525f];
         body.Send(nameof(body.swallowPeriodically));
-        bench.Seconds(0.6f);
-        Assert.True(body.segments[1].LocalScale.Z > 1.2f && body.segments[0].LocalScale.Z == 1f);
+        bench.Seconds(0.57f);
+        Assert.Equal(1f + body.swallowChangeInValue, body.segments[1].LocalScale.Z, 0.2f);
+        Assert.Equal(1f, body.segments[0].LocalScale.Z);
 
         body.stopSwallowingPeriodically();
         bench.Seconds(0.6f);
