@@ -35,6 +35,7 @@ public class QuorblyGame : IGame
     public void BeforeFirstScene()
     {
         OutsideServices.InstallPlugins();
+        App.AddPlugin(new DesktopSharedFiles());
         GameLoader.InitializeGameLoader();
     }
 

@@ -132,7 +132,7 @@ public sealed class BookshelfSyncTests : ShelfBench
             Assert.Equal(["Local"], Shelf);
             bench.Host.Step(31f);
         }
-        Assert.Contains(GaveUp, bench.Lines);
+        bench.Until(() => bench.Lines.Contains(GaveUp));
     }
 
     [Fact]

@@ -3,8 +3,8 @@ namespace Quorbly.Content;
 /// <summary>The catalogue's shelf, with a sign and a close button on top of it. It goes under any canvas.</summary>
 public static class ShelfScreen
 {
-    // A mask's greys shade the picture, which gives a book its spine.
-    static readonly Shader Masked = new(IsLit: false, "uniform sampler2D _Mask; vec4 surface() { return tint * mainTexel() * texel(_Mask, meshUV); }");
+    /// <summary>Cuts a picture to the shape of the texture "_Mask", whose greys also shade it: that gives a book its spine.</summary>
+    public static readonly Shader Masked = new(IsLit: false, "uniform sampler2D _Mask; vec4 surface() { return tint * mainTexel() * texel(_Mask, meshUV); }");
 
     static readonly Template Entry = new(() =>
     {

@@ -13,7 +13,7 @@ public static class PauseMenu
         var mute = panel.AddIconButton("MenuMuteButton", UIRect.At(new(-125f, 118f), new(170f)), Palette.Lilac, MenuIcons.MusicOn);
         var resume = panel.AddIconButton("ResumeButton", UIRect.At(new(125f, 118f), new(170f)), Palette.Leaf, MenuIcons.Play);
         var catalogue = panel.AddIconButton("CatalogueButton", UIRect.At(new(-125f, -105f), new(220f, 190f)), Palette.Sky.Lighter(0.45f), Emblem, cornerSize: 36f);
-        var promotion = panel.AddIconButton("PromotionButton", UIRect.At(new(125f, -105f), new(220f, 190f)), Palette.Mint, MenuIcons.Present, cornerSize: 36f);
+        var promotion = PromotionCard.Add(panel, new(125f, -105f));
 
         var logo = catalogue.Owner.Child("Icon")!.Get<Image>();
         (logo.Rect.SizeDelta, logo.Rect.AnchoredPosition) = (new(-64f), new(0f, -22f));
