@@ -1,4 +1,6 @@
+using Larkwheel.AgeGate;
 using Larkwheel.Configuration.Local;
+using Larkwheel.Configuration.Remote;
 using Larkwheel.Inputs;
 using Larkwheel.Logs;
 
@@ -44,6 +46,7 @@ public sealed class GameLoader : Singleton<GameLoader>
         Log.Info("Creating App Services");
         App.TargetFrameRate = 60;
         ServiceContainer.AddService<IConfigurationService>(ConfigurationService.Instance);
+        if (RemoteConfigFactory.BaseAddress != "") ServiceContainer.AddService(RemoteConfigFactory.Create(ConfigurationService.Instance.DeploymentTarget));
         CreateUIServices();
         SetConsole();
     }
@@ -51,6 +54,7 @@ public sealed class GameLoader : Singleton<GameLoader>
     static void CreateUIServices()
     {
         ServiceContainer.AddService<IHardwareButtonService>(HardwareButtonService.Instance);
+        AgeGateHandlerFactory.ConstructService("AgeGateHandler");
     }
 
     static void SetConsole()
