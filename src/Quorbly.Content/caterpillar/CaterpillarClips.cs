@@ -27,7 +27,7 @@ public static class CaterpillarClips
     {
         Swell = node => node == 0 ? 0f : 0.07f * Wave(t - 0.03f * node),
         Nudge = node => Vector3.Up * 0.018f * Wave(t - 0.03f * node),
-        Mouth = 0.42f + 0.1f * Wave(t),
+        Mouth = 0.72f + 0.12f * Wave(t),
         Feelers = Curled.Feelers + new Vector2(0f, 4f * Wave(t - 0.15f)),
     });
 

@@ -28,6 +28,8 @@ public static class CaterpillarObject
             new CaterpillarAI
             {
                 closedEyeMeshRenderer = eyelids,
+                sleepParticlesPrefab = Snoring.Effect,
+                munchingSounds = Munching.Sounds,
             });
         (quorbly.Position, quorbly.Yaw) = (at, 150f);
         return quorbly;

@@ -11,16 +11,16 @@ public static class Postures
     /// <summary>Head down and forward, to go through a fruit.</summary>
     public static readonly Posture Low = new() { Rise = [16f, 6f, 0f, 0f, 4f, 8f, 8f], Stretch = 0.92f, Hand = side => new(0f, -0.05f, -0.1f) };
 
-    /// <summary>Curled up, cheek on the ground.</summary>
+    /// <summary>In bed, cheek on the pillow and face to its right, where the child is.</summary>
     public static readonly Posture Curled = new()
     {
-        Rise = [12f, -2f, 0f, 0f, 4f, 8f, 10f],
-        Bend = [22f, 26f, 14f, -8f, -40f, -78f, -115f],
-        Shift = new(-0.3f, -0.06f, -0.1f),
-        Stretch = 0.94f,
-        Head = new(-4f, 30f, -14f),
+        Rise = [38f, 6f, 0f, 0f, 4f, 8f, 10f],
+        Bend = [16f, 10f, 4f, -2f, -10f, -26f, -50f],
+        Shift = new(-0.1f, -0.08f, 0f),
+        Stretch = 0.9f,
+        Head = new(-8f, 100f, 24f),
         Mouth = 0.4f,
-        Feelers = new(-12f, 26f),
+        Feelers = new(4f, 10f),
         Boot = (_, _) => new(0f, 0.07f, 0f),
     };
 

@@ -11,6 +11,7 @@ public sealed class MainScene
         Camera = WorldCamera.Build();
         Router.touchGestureExceptions.Add(Floor);
         OverlayCamera = WorldCamera.BuildOverlay();
+        HintLayer.Build(OverlayCamera, Router);
         Canvas = Widgets.Canvas("Overlay");
         Caterpillar = CaterpillarObject.Build(Vector3.Zero);
         Caterpillar.Get<CaterpillarAI>().floorColliders.Add(Floor.Get<Collider>());
@@ -24,6 +25,7 @@ public sealed class MainScene
     public SceneObject Canvas { get; }
     public SceneObject Caterpillar { get; }
     public CameraSnapPoints SnapPoints { get; } = new();
+    public FeedingArea Feeding { get; } = new();
 
     public TapAndSwipeController Router => Camera.Get<TapAndSwipeController>();
 
@@ -31,7 +33,11 @@ public sealed class MainScene
     {
         var scene = new MainScene();
         TapMarker.Build();
+        Signpost.Build(scene);
+        SleepingCorner.Build(scene);
         WorldCamera.BuildLiftPlane();
-        GameState.Build(scene);
+        GardenArea.Build(scene);
+        PondArea.Build(scene);
+        Guidance.Build(scene, GameState.Build(scene));
     }
 }

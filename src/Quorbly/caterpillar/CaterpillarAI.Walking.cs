@@ -23,7 +23,8 @@ public sealed partial class CaterpillarAI
 
     public void walkToPoint(Vector3 point, string walkOrRun)
     {
-        Start(Walk(point, alwaysRun: walkOrRun == "Run"));
+        if (isInBed) Start(climbOffBedThentapOnFloor(point));
+        else Start(Walk(point, alwaysRun: walkOrRun == "Run"));
     }
 
     public void tappedOnFloor(Vector3 point) => tappedOnFloor(point, displayCursor: false, cameraFollow: true);

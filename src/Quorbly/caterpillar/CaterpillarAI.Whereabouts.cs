@@ -38,6 +38,7 @@ public sealed partial class CaterpillarAI
         Owner.Yaw = 90f * inward;
         if (isPosOverObjectWithTag(start, Tags.Water) || isPosOverObjectWithTag(start, Tags.Ice)) return;
 
+        if (isInBed) LeaveBed();
         Log.Info($"crawlToPoint: {start}");
         Owner.Position = start.WithY(Owner.Y);
         Start(CrawlIn(end));

@@ -38,6 +38,7 @@ public sealed partial class CaterpillarAI : Component
         if (currentActivity != name) Start(measureActivityTime(currentActivity = name));
         caterpillarCollider.Enabled = name is not (DND or Sleeping);
         closedEyeMeshRenderer.Enabled = EyesAreShut;
+        if (!EyesAreShut) StopSnoring();
         foreach (var counter in (ReadOnlySpan<Sequence>)[tappedOnFloorID, eatID, sitID, walkToPointID, lookID, smoothTurnID, chaseBallID, chaseBubblesID])
             counter.Cancel();
     }
@@ -47,6 +48,8 @@ public sealed partial class CaterpillarAI : Component
     {
         if (isInBed || currentActivity is Eating or Sleeping or DND or LayingInBed or HangingOnVine or SittingOnChair
             or FloatingOnLeaf or IceSkating or Lift or FloatingOnBaloons) return;
+
+        if (GoesToEat()) return;
 
         if (nextActivityName == "") sit();
     }

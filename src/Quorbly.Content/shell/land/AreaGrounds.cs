@@ -7,7 +7,7 @@ public static class AreaGrounds
     static readonly (Vector2 Middle, Vector2 Half)[] Clear =
     [
         (new(Map.Feeding, -0.6f), new(7.2f, 3.4f)),
-        (new(Map.Garden, 0f), new(8.8f, 5.2f)),
+        (new(Map.Garden, -0.7f), new(8.8f, 5.9f)),
         (new(Map.Play, 1.5f), new(9.9f, 6.4f)),
         (new(Map.Paint, 0.4f), new(10.6f, 7.2f)),
         (new(Map.Music, 2f), new(8.8f, 7.4f)),
@@ -44,7 +44,7 @@ public static class AreaGrounds
     static void AddGarden(Scenery scenery, LandPalette colors)
     {
         var soil = Color.Hex(0xa8764f);
-        scenery.AddFlat(Clearing(colors, colors.Clearing, new(Map.Garden, -1.6f), new(10f, 4.4f)));
+        scenery.AddFlat(Clearing(colors, colors.Clearing, new(Map.Garden, -1.9f), new(10.4f, 5.2f)));
         scenery.AddFlat(Shape.Join(
             Lay(Slab(17f, 3.9f, 1.6f, soil.Deeper(0.2f)), 2),
             Lay(Slab(16.4f, 3.3f, 1.35f, soil.Lighter(colors.IsSnowy ? 0.3f : 0f)), 3),

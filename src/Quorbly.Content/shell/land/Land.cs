@@ -23,7 +23,12 @@ public static class Land
         Backdrop.BuildClouds();
         Make.Object(Walkable).Add(new NavigationSurface
         {
-            Outlines = [Shore(0.9f, west: Map.Music - 17f, east: Map.WaterC + 17f, front: -5.5f, back: 9f)],
+            Outlines =
+            [
+                Shore(0.7f, west: Map.Music - 17f, east: Map.WaterC + 17f, front: -5.5f, back: 9f),
+                PondBasin.Island.Outline(-0.6f),
+                .. Dock.All.Select(dock => dock.Deck),
+            ],
             Clearance = 0.45f,
         });
         return Make.Object("Floor").With(new MeshCollider { Mesh = Touchable }, new Floor());
@@ -35,6 +40,7 @@ public static class Land
         Backdrop.AddTo(scenery, colors);
         Terrain.AddTo(scenery, colors);
         AreaGrounds.AddTo(scenery, colors);
+        PaintYard.AddTo(scenery, colors);
         Hedgerow.AddTo(scenery, colors);
         Meadow.AddTo(scenery, colors);
         return scenery.Merged();
@@ -43,7 +49,7 @@ public static class Land
     /// <summary>The outline of a stretch of land, keeping a margin from the pond that bites into its front.</summary>
     static Vector2[] Shore(float margin, float west, float east, float front, float back)
     {
-        var bank = PondBasin.Outline(margin).Where(point => point.Y > front).Reverse().ToArray();
+        var bank = PondBasin.Shore.Outline(margin).Where(point => point.Y > front).Reverse().ToArray();
         return [new(west, front), new(bank[0].X, front), .. bank, new(bank[^1].X, front), new(east, front), new(east, back), new(west, back)];
     }
 }

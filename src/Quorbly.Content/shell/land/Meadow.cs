@@ -15,7 +15,7 @@ public static class Meadow
             // The front is sown more thickly: it is so much nearer that it would look bare.
             var z = i % 3 == 0 ? chance.Between(-7.5f, -3.5f) : chance.Between(-8.5f, 12f);
             var spot = new Vector3(float.Lerp(Land.West + 15f, Land.East - 15f, (float)i / Sowings), Terrain.Level, z);
-            if (AreaGrounds.Cover(spot.XZ) || PondBasin.Distance(spot.XZ) < 3f) continue;
+            if (AreaGrounds.Cover(spot.XZ) || PondBasin.Shore.Distance(spot.XZ) < 3f) continue;
 
             var (kind, size) = (chance.Between(0f, 1f), chance.Between(0.7f, 1.1f));
             if (kind < 0.03f) AddPebbles(spot, size);

@@ -1,44 +1,50 @@
 namespace Quorbly.Content;
 
-/// <summary>The hollow that the pond lies in. It is open towards the camera.</summary>
+/// <summary>The hollow that the pond lies in, and the island in the middle of it. It is open towards the camera.</summary>
 public static class PondBasin
 {
     public const float WaterLevel = -0.3f;
 
-    const float Rounding = 7.5f;
+    /// <summary>Both lines begin at the front, and have these points at the back.</summary>
+    const int ShoreBack = 10 * Waterline.Steps, IslandBack = 6 * Waterline.Steps;
 
-    static readonly Rect Extent = Rect.Between(new(43f, -24f), new(94f, 6.5f));
+    public static readonly Waterline Shore = new(
+        new(68f, -24f), new(88f, -21f), new(93f, -14f), new(91.8f, -8f), new(92.8f, -3.2f), new(93f, 1.4f), new(90.8f, 5.6f), new(85.8f, 7.4f),
+        new(80f, 6.2f), new(74f, 7.3f), new(67.5f, 7.7f), new(61.5f, 7.2f), new(56f, 5.7f), new(51f, 7f), new(46.5f, 6.1f), new(43.7f, 2.9f),
+        new(43f, -1f), new(43.9f, -4.6f), new(43.2f, -8.4f), new(42.4f, -14f), new(48f, -21f));
 
-    /// <summary>The waterline as x and z, anticlockwise from the front, moved so far inland.</summary>
-    public static Vector2[] Outline(float inland = 0f) => Array.ConvertAll(
-        Outlines.RoundedRect(Extent.Width + 2f * inland, Extent.Height + 2f * inland, Rounding + inland, steps: 10), point => point + Extent.Centre);
+    public static readonly Waterline Island = new(
+        new(67.6f, -6.1f), new(71.3f, -5.9f), new(73.5f, -3.9f), new(73.9f, -0.6f), new(73.1f, 2f), new(70.4f, 2.9f),
+        new(66.9f, 2.4f), new(63.8f, 2.4f), new(62.1f, 0.7f), new(61.8f, -2f), new(62.3f, -4.6f), new(64.3f, -6f));
 
-    /// <summary>From the waterline; negative on the water.</summary>
-    public static float Distance(Vector2 point)
+    /// <summary>From the nearest dry ground, be it mainland or island.</summary>
+    public static float Offshore(Vector2 point) => MathF.Min(-Shore.Distance(point), Island.Distance(point));
+
+    /// <summary>Exactly what is neither mainland nor island, at the height of the ground.</summary>
+    public static Shape OpenWater()
     {
-        var beyondCore = Vector2.Abs(point - Extent.Centre) - Extent.Size / 2f + new Vector2(Rounding);
-        return Vector2.Max(beyondCore, Vector2.Zero).Length() + MathF.Min(0f, MathF.Max(beyondCore.X, beyondCore.Y)) - Rounding;
+        var (shore, island) = (Shore.Outline(), Island.Outline());
+        return (Shapes.Flat([.. shore[..(ShoreBack + 1)], .. island[..(IslandBack + 1)].Reverse()])
+            + Shapes.Flat([.. shore[ShoreBack..], shore[0], island[0], .. island[IslandBack..].Reverse()])).LaidFlat();
     }
 
-    /// <summary>The sandy bank, from the grass down under the water.</summary>
-    public static Shape Bank(LandPalette colors)
-    {
-        (float Inland, float Height, Color Color)[] rings =
-        [
-            (2.8f, -0.02f, colors.Sand),
-            (0.8f, -0.02f, colors.Sand.Lighter(0.25f)),
-            (0.35f, -0.12f, colors.Sand),
-            (0f, WaterLevel, colors.Sand.Deeper(0.3f)),
-            (-1.5f, -1f, colors.Sand.Deeper(0.6f)),
-        ];
-        var outlines = Array.ConvertAll(rings, ring => Outline(ring.Inland));
-        var count = outlines[0].Length;
-        return Shapes.Sheet(count, rings.Length - 1, (u, v) =>
-        {
-            var point = outlines[Ring(v)][(int)MathF.Round(u * count) % count];
-            return new(point.X, rings[Ring(v)].Height, point.Y);
-        }).Map(vertex => vertex with { Color = rings[Ring(vertex.UV.Y)].Color });
+    /// <summary>The beach, from the grass down under the water.</summary>
+    public static Shape Bank(LandPalette colors) => Shore.Band(
+        (2.9f, 0f, -0.04f, point => Terrain.Grass(colors, point)),
+        (1.62f, 0.5f, -0.02f, point => Terrain.Grass(colors, point).Deeper(0.08f)),
+        (1.5f, 0.5f, -0.02f, _ => colors.Sand),
+        (0.6f, 0f, -0.02f, _ => colors.Sand.Lighter(0.25f)),
+        (0.28f, 0.08f, -0.13f, _ => colors.Sand),
+        (0f, 0f, WaterLevel, _ => Wet(colors)),
+        (-0.6f, 0f, -0.7f, _ => Wet(colors)));
 
-        int Ring(float v) => (int)MathF.Round(v * (rings.Length - 1));
-    }
+    public static Shape IslandGround(LandPalette colors) => Island.Band(
+        (0.6f, 0f, -0.7f, _ => Wet(colors)),
+        (0f, 0f, WaterLevel, _ => Wet(colors)),
+        (-0.25f, 0.08f, -0.13f, _ => colors.Sand),
+        (-0.55f, 0f, -0.02f, _ => colors.Sand.Lighter(0.3f)),
+        (-1.3f, 0.3f, -0.02f, _ => colors.Sand))
+        + Shapes.Flat(Island.Outline(-0.9f)).LaidFlat().At(0f, -0.03f, 0f).Paint(colors.Sand);
+
+    static Color Wet(LandPalette colors) => colors.IsSnowy ? Color.Hex(0xb9d0f0) : colors.Sand.Deeper(0.28f);
 }

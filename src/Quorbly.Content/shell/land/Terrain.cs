@@ -12,7 +12,7 @@ public static class Terrain
     {
         var beyond = MathF.Max(0f, z - Brow);
         var roll = 0.35f * MathF.Sin(x * 0.16f + 1.4f) * Maths.SmoothStep(0f, 8f, beyond);
-        return Level - 0.012f * beyond * beyond + roll - 1.2f * Maths.Fraction(1.1f, -0.6f, PondBasin.Distance(new(x, z)));
+        return Level - 0.012f * beyond * beyond + roll - 1.2f * Maths.Fraction(1.1f, -0.6f, PondBasin.Shore.Distance(new(x, z)));
     }
 
     public static Color Grass(LandPalette colors, Vector3 point)
@@ -25,13 +25,14 @@ public static class Terrain
     {
         for (var west = Land.West; west < Land.East; west += Scenery.Stretch)
         {
-            scenery.AddFlat(Patch(west, Front, Brow, IsByThePond(west) ? 10 : 4, IsByThePond(west) ? 24 : 10).Keep(point => PondBasin.Distance(point.XZ) > 0f).Paint(point => Grass(colors, point)));
+            scenery.AddFlat(Patch(west, Front, Brow, IsByThePond(west) ? 10 : 4, IsByThePond(west) ? 24 : 10).Keep(point => PondBasin.Shore.Distance(point.XZ) > 0f).Paint(point => Grass(colors, point)));
             scenery.AddFlat(Patch(west, Brow, 43f, columns: 4, rows: 8).Paint(point => Grass(colors, point)));
         }
         scenery.AddFar(PondBasin.Bank(colors));
+        scenery.AddFlat(PondBasin.IslandGround(colors));
     }
 
-    static bool IsByThePond(float west) => MathF.Min(PondBasin.Distance(new(west, -4f)), PondBasin.Distance(new(west + Scenery.Stretch, -4f))) < 4f;
+    static bool IsByThePond(float west) => MathF.Min(PondBasin.Shore.Distance(new(west, -4f)), PondBasin.Shore.Distance(new(west + Scenery.Stretch, -4f))) < 4f;
 
     static Shape Patch(float west, float front, float back, int columns, int rows) => Shapes.Sheet(columns, rows, (u, v) =>
     {

@@ -86,6 +86,7 @@ public sealed class TapAndSwipeController : Component
     {
         var begins = touch.Phase == TouchPhase.Began;
         if (!inputEnabled || !(begins || press.Record.IsDown)) return;
+        if (begins && Canvas.GraphicAt(touch.Position)?.Owner.FindAbove<Button>() != null) return;
 
         press.Follow(touch);
         var hit = HitAt(touch.Position);

@@ -15,7 +15,9 @@ public sealed partial class GameData : Component
     public static int daysProgressedThisSession;
 
     public int daysToMetamorph = 5;
+    public required Template hatchScene;
     public required Image dayFadeImage;
+    public UICornerButton? menuButton;
 
     public required SceneObject feedingCameraSnapPoint, gardenCameraSnapPoint, sleepingCameraSnapPoint, playCameraSnapPoint;
     public required SceneObject waterCameraSnapPointA, waterCameraSnapPointB, waterCameraSnapPointC;
@@ -52,7 +54,13 @@ public sealed partial class GameData : Component
         day = Math.Max(0, Preferences.GetInt(ProgressKeys.LastDayCompleted));
         hatched = day > 0;
         caterpillar = World.Caterpillar;
+        FillFruitTable();
         muteMusic = Preferences.GetFlag(ProgressKeys.MuteMusic);
+        if (day <= daysToMetamorph) return;
+
+        // There is no such day to set up.
+        Enabled = false;
+        Scene.Load(SceneNames.Metamorphosis);
     }
 
     protected override void OnFirstFrame()
@@ -61,12 +69,29 @@ public sealed partial class GameData : Component
         butterflyiesBred = Preferences.GetInt(ProgressKeys.ButterflyiesBred);
         caterpillar.Send(nameof(CaterpillarBody.setWeight), dailyStartingWeight[day]);
         caterpillarIsReadyToSleep = false;
+        loadFruitOnTrees();
         hatched |= Preferences.GetFlag(ProgressKeys.Hatched);
         OpenIntroducedAreas();
         wateringFiguredOut |= Preferences.GetFlag(ProgressKeys.WateringFiguredOut);
         toyBoxOpenFiguredOut |= Preferences.GetFlag(ProgressKeys.ToyBoxOpenFiguredOut);
-        caterpillar.Send(nameof(CaterpillarAI.sit));
-        World.MainCamera.Send(nameof(GameMusic.playGenericMusic), 1f);
+        if (day == 0) StartFirstDay();
+        if (day > 0) StartAsleep();
+        if (hatched || butterflyiesBred > 0) menuButton?.appear();
         Start(newDayFadeIn());
+    }
+
+    void StartFirstDay()
+    {
+        if (!hatched)
+        {
+            hatchScene.Instantiate().Name = "HatchScene";
+            CaterpillarAI.currentActivity = Activity.DND;
+            return;
+        }
+
+        caterpillar.Send(nameof(CaterpillarAI.sit));
+        Send(nameof(introduceFeeding));
+        SlideInBars(2f);
+        World.MainCamera.Send(nameof(GameMusic.playGenericMusic), 1f);
     }
 }

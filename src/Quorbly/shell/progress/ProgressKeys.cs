@@ -8,6 +8,7 @@ public static class ProgressKeys
     public const string Hatched = nameof(Hatched);
     public const string MuteMusic = nameof(MuteMusic);
     public const string WateringFiguredOut = nameof(WateringFiguredOut);
+    public const string SeedPlantingFiguredOut = nameof(SeedPlantingFiguredOut);
     public const string ToyBoxOpenFiguredOut = nameof(ToyBoxOpenFiguredOut);
     public const string GardenAreaIntroduced = nameof(GardenAreaIntroduced);
     public const string PlayAreaIntroduced = nameof(PlayAreaIntroduced);

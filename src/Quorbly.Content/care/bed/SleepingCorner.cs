@@ -1,0 +1,47 @@
+namespace Quorbly.Content;
+
+/// <summary>The bed on its moss, with the leaf lying before it.</summary>
+public static class SleepingCorner
+{
+    static readonly Sound TuckIn = Synth.Effect("TuckIn", 2.4f, peak: 0.35f, room: 0.4f, recipe: tape => tape.Play(Instruments.Harp, "C6:.16 A5 F5 C5 F4+A4"));
+
+    /// <summary>Turned a little, so that the inside of the headboard shows.</summary>
+    public static SceneObject BuildBed(Vector3 at)
+    {
+        var bed = Make.Object("TreeTrunkBed", at, turned: new(0f, -18f, 0f)).Tagged(Tags.Bed).Showing(BedModel.Mesh, Materials.Clay(gloss: 0.05f));
+        bed.AddStillShadow(8.2f, 5.2f, 0.4f);
+        return bed;
+    }
+
+    public static void Build(MainScene scene)
+    {
+        var bed = BuildBed(new(Map.Sleeping, 0f, 3f));
+        var sleepPoint = bed.AddChild(TreeTrunkBed.SleepPointName, new(-0.1f, BedModel.MattressHeight, 0f), turned: new(0f, 90f, 0f))
+            .With(new SnapToObjectActions { messageToSend = nameof(CaterpillarAI.caterpillarDraggedOnBed) });
+        bed.With(
+            new BoxCollider { Centre = new(0f, 1.1f, 0f), Size = new(5.8f, 2.2f, 3.3f) },
+            new Touchable(),
+            new SnapToObject { snapTransform = sleepPoint, snapAnimationName = Poses.Sleep },
+            new TreeTrunkBed
+            {
+                caterpillarSleepingTransform = sleepPoint,
+                caterpillarBoardingTransforms = [bed.AddChild("Boarding", new(-1.1f, 0f, -3f)), bed.AddChild("Boarding", new(0.8f, 0f, -3f))],
+            });
+        foreach (var x in (float[])[-1.7f, 0f, 1.7f]) bed.AddChild("Obstacle", new(x, 0f, 0f)).Add(new NavigationObstacle { Radius = 1.85f });
+        scene.Router.touchGestureExceptions.Add(bed);
+
+        var onFloor = Make.Object("LeafOnFloor", new(Map.Sleeping + 3.4f, LeafBlanketModel.FloorHeight, -1.9f), turned: new(-9f, 0f, 0f));
+        var leaf = LeafBlanketModel.Build(onFloor);
+        leaf.AddShadow(4.2f, LeafBlanketModel.FloorHeight, fadeOffHeight: 5f);
+        leaf.Add(new BedLeaf
+        {
+            leafOnFloorTransform = onFloor,
+            leafCoveredTransform = Make.Object("LeafCovered"),
+            leafCoveredTransformWhenSkinny = bed.AddChild("LeafCoveredWhenSkinny", new(-1f, 1.8f, -0.08f), turned: new(-12f, 4f, 0f)),
+            leafCoveredTransformWhenFat = bed.AddChild("LeafCoveredWhenFat", new(-1f, 2.08f, -0.04f), turned: new(-16f, 4f, 1f)),
+            navMeshObstacle = leaf.Add(new NavigationObstacle { Radius = 1.1f }),
+            rustle = LeafBlanketModel.Rustle,
+            tuckIn = TuckIn,
+        });
+    }
+}

@@ -1,0 +1,23 @@
+namespace Quorbly.Content;
+
+/// <summary>The garden: a row of pots at the back; the beds, the seeds and the can along the front.</summary>
+public static class GardenArea
+{
+    /// <summary>So far forward that nothing on it hides the caterpillar or its food.</summary>
+    const float FrontRow = -5f;
+
+    public static void Build(MainScene scene)
+    {
+        var snowy = scene.Season == Season.Winter;
+        var garden = Make.Object(nameof(FlowersAndSeeds), new(Map.Garden, 0f, 0f));
+        garden.Add(new FlowersAndSeeds
+        {
+            pots = [.. Enumerable.Range(0, 5).Select(i => Pots.Build(garden, new(3f * i - 6f, 0f, 3f), i, snowy))],
+            seedPerfabs = [.. FlowerKind.All.Select((kind, i) => Seeds.Of(kind, new(Map.Garden - 0.55f + 1.2f * i, 0f, FrontRow)))],
+        });
+
+        SceneObject[] targets = [.. garden.FindBelow<WateringCanTarget>().Select(target => target.Owner)];
+        scene.Router.touchGestureExceptions.AddRange(targets);
+        WateringCanObject.Build(new(Map.Garden + 4.35f, 0f, FrontRow + 0.2f), targets);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Quorbly.Care;
+
+// Finding room on the landing row, a line across the ground in front of the camera. Only x is ever compared.
+public sealed partial class Food
+{
+    /// <summary>What the search gives when the row is full.</summary>
+    public static readonly Vector3 NoSpot = Vector3.Zero;
+
+    public float targetZPos = -1.8f;
+    public float foodSpread = 2f;
+
+    public Vector3 getNewPosForFood(Vector3 targetPos) => getNewPosForFoodBetweenRestrictions(targetPos, default, default);
+
+    /// <summary>Equal restrictions stand for as much of the row as is in view.</summary>
+    public Vector3 getNewPosForFoodBetweenRestrictions(Vector3 targetPos, Vector3 leftRestriction, Vector3 rightRestriction)
+    {
+        var z = targetZPos + Dice.Between(-0.75f, 0.75f);
+        var (a, b) = leftRestriction == rightRestriction ? (getMinXPos(), getMaxXPos()) : (leftRestriction.X, rightRestriction.X);
+        var (min, max) = (MathF.Min(a, b), MathF.Max(a, b));
+        var wanted = new Vector3(Math.Clamp(targetPos.X, min, max), 0f, z);
+        Log.Info($"Min x pos: {min}");
+        Log.Info($"Max x pos: {max}");
+
+        var lying = Scene.FindAllByTag(Tags.Food);
+        var taken = lying.Concat(Scene.FindAllByTag(Tags.FruitFloorPlaceHolder)).Where(food => food.X >= min && food.X <= max).ToArray();
+        sortArray(wanted, taken);
+        Log.Info($"foodOnFloor.length: {lying.Length}");
+        Log.Info($"foodOnScreen.length: {taken.Length}");
+        if (IsFree(wanted)) return wanted;
+
+        foreach (var food in taken)
+        {
+            var (left, right) = (wanted.WithX(food.X - foodSpread), wanted.WithX(food.X + foodSpread));
+            var prefersLeft = food == taken[0] && wanted.X < food.X;
+            if (IsFree(left) && (prefersLeft || !IsFree(right))) return left;
+            if (IsFree(right)) return right;
+        }
+        return NoSpot;
+
+        bool IsFree(Vector3 spot) => spot.X >= min && spot.X <= max && !currentPosColliding(spot, taken);
+    }
+
+    public bool currentPosColliding(Vector3 pos, SceneObject[] foods) => foods.Any(food => MathF.Abs(food.X - pos.X) < foodSpread - 0.05f);
+
+    public float getMinXPos() => EndOfRow(-1f);
+
+    public float getMaxXPos() => EndOfRow(1f);
+
+    /// <summary>Nearest first; equals keep their order.</summary>
+    public static void sortArray(Vector3 pos, SceneObject[] array) => array.OrderBy(food => MathF.Abs(food.X - pos.X)).ToArray().CopyTo(array, 0);
+
+    float EndOfRow(float side)
+    {
+        var (camera, end) = (Camera.Main, 0f);
+        for (var step = 1; step <= 50; step++)
+        {
+            var x = camera.Owner.X + side * step * foodSpread / 2f;
+            var onScreen = camera.WorldToScreen(new(x, 0f, targetZPos)).X;
+            if (side < 0f ? onScreen <= 0f : onScreen >= Screen.Width) break;
+            end = x;
+        }
+        return end;
+    }
+}

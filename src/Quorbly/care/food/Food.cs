@@ -1,0 +1,136 @@
+namespace Quorbly.Care;
+
+/// <summary>
+/// Anything edible. Its source hands it over with a drop or a throw, and takes it back ("snapFruitBack") when it can't land.
+/// Its origin is at its foot, and the caterpillar eats along its z axis.
+/// </summary>
+public sealed partial class Food : Component
+{
+    /// <summary>What every source of food answers.</summary>
+    public const string SnapFruitBack = "snapFruitBack";
+
+    const float ThrowGravity = 25f;
+
+    public Mesh? meshWithHole;
+
+    /// <summary>The two ends of the stretch on which <see cref="dropFruitBetweenRestrictions"/> lands.</summary>
+    public SceneObject[] restrictions = [];
+
+    readonly Sequence wiggleID = new();
+
+    /// <summary>On while the food lies in the way.</summary>
+    public NavigationObstacle Obstacle => Owner.Find<NavigationObstacle>() ?? Owner.Child("NavMeshObstacle")!.Get<NavigationObstacle>();
+
+    Collider coll => Owner.Get<Collider>();
+
+    public IEnumerable<Wait> dropFruitInLine(Vector3 target)
+    {
+        LeaveSource();
+        var spot = getNewPosForFood(target);
+        Log.Info($"{spot}");
+        if (!HandedBack(spot)) yield return Wait.For(Land(spot, Drop(spot)));
+    }
+
+    public IEnumerable<Wait> dropFruitBetweenRestrictions(Vector3 target)
+    {
+        LeaveSource();
+        var (a, b) = (restrictions[0].Position, restrictions[1].Position);
+        var spot = getNewPosForFoodBetweenRestrictions(target, a, b);
+        if (HandedBack(spot)) yield break;
+
+        spot.Z = float.Lerp(a.Z, b.Z, Maths.Fraction(a.X, b.X, spot.X));
+        Log.Info($"Coconut target position is: {spot}");
+        yield return Wait.For(Land(spot, Drop(spot)));
+    }
+
+    public IEnumerable<Wait> throwFoodOnFloor(Vector3 from)
+    {
+        LeaveSource();
+        var spot = getNewPosForFood(from);
+        Log.Info($"TargetPos is: {spot}");
+        if (HandedBack(spot)) Log.Info("Snapping fruit back");
+        else yield return Wait.For(Land(spot, Throw(from, spot)));
+    }
+
+    public void startWiggle()
+    {
+        coll.Enabled = false;
+        Start(Wiggle.Rock(Owner, 3f, wiggleID.Restart()));
+    }
+
+    public void stopWiggle() => wiggleID.Cancel();
+
+    public void createHole()
+    {
+        if (meshWithHole == null) Log.Error($"{Owner.Name} doesn't have a mesh with hole assigned");
+        else Owner.Get<Renderer>().Mesh = meshWithHole;
+    }
+
+    public IEnumerable<Wait> fadeOut()
+    {
+        var material = Owner.Get<Renderer>().Material;
+        foreach (var t in Frames(1f))
+        {
+            material.Alpha = 1f - t * t;
+            yield return Wait.NextFrame;
+        }
+        World.GameData.Send(nameof(GameData.markFruitOnTreeState), Owner);
+        Owner.Destroy();
+    }
+
+    /// <summary>It turns its z axis roughly to the child, who then sees into the hole.</summary>
+    void LeaveSource()
+    {
+        coll.Enabled = false;
+        Owner.Tag = Tags.Untagged;
+        Owner.Yaw = Dice.Between(-35f, 35f) + 180f * Dice.Whole(0, 2);
+    }
+
+    bool HandedBack(Vector3 spot)
+    {
+        if (spot != NoSpot && GameData.hatched) return false;
+        Send(SnapFruitBack);
+        return true;
+    }
+
+    IEnumerable<Wait> Land(Vector3 spot, IEnumerable<Wait> flight)
+    {
+        var placeHolder = new SceneObject(Tags.FruitFloorPlaceHolder) { Tag = Tags.FruitFloorPlaceHolder, Position = spot };
+        yield return Wait.For(flight);
+        Owner.Position = spot;
+        Obstacle.Enabled = true;
+        yield return Wait.Seconds(0.1f);
+        Owner.Tag = Tags.Food;
+        coll.Enabled = true;
+        placeHolder.Destroy();
+        World.Caterpillar.Send(nameof(CaterpillarAI.checkForNextActivity));
+    }
+
+    IEnumerable<Wait> Drop(Vector3 spot)
+    {
+        Log.Info($"animating drop, change in value is: {spot - Owner.Position}");
+        return Descend(Owner.Position, spot, Fall.Duration(Owner.Y - spot.Y), Clock.Delta);
+    }
+
+    IEnumerable<Wait> Throw(Vector3 from, Vector3 spot)
+    {
+        var rise = ((spot - from) / 2f).WithY(MathF.Max(5f - from.Y, 2f));
+        var duration = MathF.Sqrt(2f * rise.Y / ThrowGravity);
+        foreach (var t in Frames(duration))
+        {
+            Owner.Position = Tween.Linear(t, from, rise, duration).WithY(Tween.QuadOut(t, from.Y, rise.Y, duration));
+            yield return Wait.NextFrame;
+        }
+        var apex = from + rise;
+        yield return Wait.For(Descend(apex, spot, MathF.Sqrt(2f * (apex.Y - spot.Y) / ThrowGravity), startTime: 0f));
+    }
+
+    IEnumerable<Wait> Descend(Vector3 from, Vector3 to, float duration, float startTime)
+    {
+        foreach (var t in Frames(duration, from: startTime))
+        {
+            Owner.Position = Fall.At(t, from, to, duration);
+            yield return Wait.NextFrame;
+        }
+    }
+}
