@@ -9,6 +9,8 @@ public sealed class AreaContentLoader : Component
 
     protected override void OnFirstFrame()
     {
+        Load("toy box", "ToyBox");
+
         Load("paint area", paintAreaPrefabNames);
 
         Load("treasure island", treasureIslandPrefabNames);
