@@ -7,7 +7,7 @@ namespace Quorbly.Content;
 /// <summary>Everything the caterpillar can be seen doing. It is never still.</summary>
 public static class CaterpillarClips
 {
-    static readonly Clip Sit = Looping(3.2f, t => Breathing(Seated, t) with
+    static Clip Sit(Posture seated) => Looping(3.2f, t => Breathing(seated, t) with
     {
         Head = new(1.5f * Wave(t + 0.2f), 0f, 3.5f * Wave(t)),
         Hand = side => new(0f, 0.03f * Wave(t + 0.1f * side), 0f),
@@ -79,7 +79,7 @@ public static class CaterpillarClips
         (0.88f, Seated with { Squash = -0.05f, Feelers = new(-10f, -4f) }),
         (1f, Seated));
 
-    static readonly Clip Dance = Looping(1.2f, t => Seated with
+    static Clip Dance(Posture seated) => Looping(1.2f, t => seated with
     {
         Squash = 0.07f * Wave(2f * t),
         Nudge = node => node < Posture.Anchor
@@ -92,14 +92,15 @@ public static class CaterpillarClips
     });
 
     /// <summary>Laid over whatever else it does while it has balloons.</summary>
-    static readonly Clip HoldStrings = new(1f, Loops: true, Move(CaterpillarRig.Hand(1f), (0f, new(0.6f, 0.3f, 0.05f))));
+    static readonly Clip HoldStrings = new(1f, Loops: true, Move(CaterpillarRig.Hand(1f), (0f, new(0.7f, 0.05f, -0.18f))));
 
     static readonly Clip HangOnBaloon = Looping(3.2f, t => Swaying(Hanging with { Rise = [90f, 86f, 76f, 58f, 36f, 14f, -10f], Shift = new(0f, -0.05f, 0.35f) }, t));
 
     static readonly Clip SitWithBaloon = Looping(3.2f, t => Breathing(Seated, t));
 
     /// <summary>Its hands are at its origin, which is the end of the vine.</summary>
-    static readonly Clip HangOnVine = Looping(2f, t => Swaying(Hanging with { Shift = new(0f, -1.35f, -0.85f) }, t) with { Hand = side => new(-0.19f * side, 0.42f, 0.28f) });
+    static readonly Clip HangOnVine = Looping(2f, t => Swaying(Hanging with { Shift = new(0f, -1.15f, -0.84f) }, t)
+        .WithHandsAt(side => new(0.09f * side, -0.03f - 0.12f * side, -0.02f)));
 
     /// <summary>Held round the middle: both ends droop, and the boots kick.</summary>
     static readonly Clip Dangle = Looping(1.1f, t => new()
@@ -113,9 +114,11 @@ public static class CaterpillarClips
         Boot = Paddling(2f * t, 0.1f),
     });
 
+    static readonly AnimatorState Sitting = EitherWayRound(Poses.Sit, Sit), Dancing = EitherWayRound(Poses.Dance, Dance);
+
     public static Animator Animator() => new(
         new AnimatorLayer(
-            new(Poses.Sit, Sit),
+            Sitting,
             new(Poses.Walk, Walk) { SpeedParameter = CaterpillarAI.WalkSpeedParameter },
             new(Poses.Eat, Eat),
             new(Poses.Sleep, Sleep),
@@ -128,11 +131,14 @@ public static class CaterpillarClips
             new(Poses.HitTheBall, HitTheBall),
             new(Poses.Jump, Jump),
             new(Poses.JumpToSit, JumpToSit) { Trigger = Poses.JumpToSit, Next = Poses.Sit },
-            new(Poses.Dance, Dance),
+            Dancing,
             new(Poses.HangOnBaloon, HangOnBaloon) { Mix = (CaterpillarAI.HangToSitParameter, SitWithBaloon) },
             new(Poses.HangOnVine, HangOnVine)),
         new AnimatorLayer(new AnimatorState("Dangle", Dangle)) { Weight = 0f },
         new AnimatorLayer(new("Empty", new(1f, Loops: true)), new("Holding", HoldStrings)));
+
+    static AnimatorState EitherWayRound(string pose, Func<Posture, Clip> clipFor) =>
+        new(pose, clipFor(Seated)) { Mix = (CaterpillarAI.TailSideParameter, clipFor(Seated.OtherWayRound())) };
 
     static Posture Breathing(Posture posture, float t) => posture with
     {

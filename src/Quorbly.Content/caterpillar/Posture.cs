@@ -47,6 +47,9 @@ public sealed record Posture
     /// <summary>For a pair of boots and a side, where the boot moves.</summary>
     public Func<int, float, Vector3> Boot { get; init; } = (_, _) => default;
 
+    /// <summary>With its tail curled to the other side.</summary>
+    public Posture OtherWayRound() => this with { Bend = Array.ConvertAll(Bend, heading => -heading) };
+
     public Vector3[] Spine()
     {
         var nodes = new Vector3[Nodes];
@@ -56,6 +59,13 @@ public sealed record Posture
         return [.. nodes.Select((node, i) => node + Nudge(i))];
 
         Vector3 Link(int i) => Rotations.FromEuler(-Rise[i], Bend[i], 0f).Turn(Vector3.Forward) * LinkLengths[i] * Stretch;
+    }
+
+    /// <summary>Reaching for a point on each side, measured from the caterpillar's origin.</summary>
+    public Posture WithHandsAt(Func<float, Vector3> point)
+    {
+        var (chest, unturn) = (Spine()[1], Quaternion.Conjugate(Rotations.FromEuler((LinkTurn(0) + LinkTurn(1)) / 2f)));
+        return this with { Hand = side => unturn.Turn(point(side) - chest) - CaterpillarRig.RestingHand(side) };
     }
 
     /// <summary>What every animated bone does, always in the same order.</summary>

@@ -45,12 +45,15 @@ public sealed partial class CaterpillarAI
         // In the child's hand it waits until it is let go.
         if (currentActivity == Lift) yield break;
 
-        var (run, depthSpeed) = (TakeOff(fade: 0.5f), 0f);
+        var (run, depthSpeed, turnSpeed) = (TakeOff(fade: 0.5f), 0f, 0f);
         floatDelta = 0.5f;
         animator.SetParameter(HangToSitParameter, 0f);
         while (IsAloft(run))
         {
             Owner.Position = new(Owner.X, Owner.Y + floatDelta * Clock.Delta, Smoothing.Damp(Owner.Z, 0f, ref depthSpeed, 2f));
+            // Face to the child, with the strings beside it.
+            Owner.Yaw = Smoothing.DampAngle(Owner.Yaw, 170f, ref turnSpeed, 0.6f);
+            smoothLookAt(World.MainCamera);
             yield return Wait.NextFrame;
         }
     }

@@ -50,7 +50,7 @@ public static class BalloonCart
                 heldBaloonTemplate = Balloons.Held,
                 draggedBaloonTemplate = Balloons.Dragged,
                 baloonTextures = Balloons.Colours,
-                fans = [new((10f, 1.8f)), new((26f, 1.7f), (-3f, 1.95f)), new((42f, 1.6f), (13f, 1.85f), (-14f, 1.9f))],
+                fans = [new((8f, 1.8f)), new((26f, 1.7f), (-2f, 2.05f)), new((47f, 1.6f), (19f, 1.85f), (-7f, 2.05f))],
                 popSound = Pop,
                 inflateSound = Inflate,
                 tapSound = Bell,

@@ -31,7 +31,7 @@ public static class ToyChest
         Shape.Many(2, i => Vault(Depth, 0.78f, 0.4f).Paint(Trim).At(0f, 0.08f, Width * (0.2f + 0.6f * i))),
         Frame(0.2f).Turn(0f, 90f, 0f).At(0f, 0.1f, Width / 2f),
         Shapes.Flat(Outlines.RoundedRect(Depth - 0.4f, Width - 0.4f, 0.05f, 1)).Turn(-90f, 0f, 0f).Paint(Blue.Lighter(0.35f)).At(0f, 0.06f, Width / 2f),
-        Badge(Outlines.Star(0.95f, 0.5f), Palette.Butter).Turn(0f, 0f, 180f).Turn(-90f, 0f, 0f).At(0f, 0.08f, Width / 2f),
+        Badge(Outlines.Star(0.95f, 0.5f), new Color(1.25f, 1.1f, 0.4f)).Turn(0f, 0f, 180f).Turn(-90f, 0f, 0f).At(0f, 0.08f, Width / 2f),
         Shapes.Ball(0.24f, 12).Paint(Trim).At(0f, 0.32f, Width + 0.08f)).ToMesh();
 
     static Shape Frame(float height)
@@ -56,8 +56,8 @@ public static class ToyChest
         SceneObject[] toys =
         [
             BeachBall.Build(Slot(box, "Ball", new(-1.45f, 2.15f, -0.55f), new(-35f, 0f, 25f), sinks: 1.35f)),
-            ClockworkLadybird.Build(Slot(box, "LadyBug", new(-0.02f, 1.78f, -0.6f), new(16f, 160f, 0f), sinks: 1.5f)),
-            JointedVine.Build(Slot(box, "Vine", new(0.85f, 2.5f, -1.05f), new(0f, -58f, 28f), sinks: 1.5f)),
+            ClockworkLadybird.Build(Slot(box, "LadyBug", new(-0.02f, 1.8f, -0.48f), new(16f, 160f, 0f), sinks: 1.5f)),
+            JointedVine.Build(Slot(box, "Vine", new(0.88f, 2.35f, -1.05f), new(0f, -58f, 28f), sinks: 1.4f)),
             BubbleWand.Build(Slot(box, "BubbleMaker", new(0.85f, 2.85f, 0.66f), new(0f, 0f, -10f), sinks: 2.5f)),
             robot,
         ];
@@ -78,5 +78,5 @@ public static class ToyChest
 
     /// <summary>An empty toy in its place, and the marker of where the lid presses it to.</summary>
     static (SceneObject Toy, SceneObject PressedIn) Slot(SceneObject box, string name, Vector3 at, Vector3 turned, float sinks) =>
-        (box.AddChild(name, at, turned), box.AddChild(name + "PressedIn", new(at.X * 0.75f, at.Y - sinks, at.Z * 0.2f), turned));
+        (box.AddChild(name, at, turned), box.AddChild(name + "PressedIn", new(at.X * 0.75f, at.Y - sinks, 0.25f), turned));
 }
