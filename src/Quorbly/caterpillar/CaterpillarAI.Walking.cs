@@ -24,6 +24,7 @@ public sealed partial class CaterpillarAI
     public void walkToPoint(Vector3 point, string walkOrRun)
     {
         if (isInBed) Start(climbOffBedThentapOnFloor(point));
+        else if (currentActivity is IceSkating or FloatingOnLeaf) SteerTheRide(point);
         else Start(Walk(point, alwaysRun: walkOrRun == "Run"));
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorbly.Content;
 
 /// <summary>The frozen pond, and the unseen skate that carries the caterpillar over it.</summary>
@@ -54,9 +56,9 @@ public static class PondIce
             + Repeat(4, () => """<path d="M0 0l42 14 25-20 48 9 30-26M42 14l14 38 34 16M67-6l-9-36M115 3l22 30" stroke-width="3" opacity=".75"/>""")
             + Repeat(16, () => """<g fill="#fff" stroke="none" opacity=".45"><circle r="9"/><circle cx="21" cy="9" r="5"/><circle cx="7" cy="22" r="3.5"/></g>""");
         return string.Concat(Enumerable.Range(0, 9).Select(i =>
-            $"""<g fill="none" stroke="#fff" stroke-linecap="round" transform="translate({(i % 3 - 1) * 1024} {(i / 3 - 1) * 1024})">{marks}</g>""".Replace('\u2212', '-')));
+            $"""<g fill="none" stroke="#fff" stroke-linecap="round" transform="translate(-1024 -1024) translate({i % 3 * 1024} {i / 3 * 1024})">{marks}</g>"""));
 
-        int Roll(int min, int max) => (int)chance.Between(min, max);
+        string Roll(int min, int max) => chance.Between(min, max).ToString("0", CultureInfo.InvariantCulture);
 
         string Repeat(int count, Func<string> mark) => string.Concat(Enumerable.Range(0, count).Select(_ =>
             $"""<g transform="translate({Roll(0, 1024)} {Roll(0, 1024)}) rotate({Roll(0, 360)})">{mark()}</g>"""));
