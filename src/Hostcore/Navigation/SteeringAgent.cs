@@ -18,6 +18,9 @@ public sealed class SteeringAgent : NavigationAgent
     /// <summary>How fast it turns to face where it is going, in degrees a second.</summary>
     public float TurnSpeed { get; init; }
 
+    /// <summary>Of two agents that touch, the smaller gives way; equals both do.</summary>
+    public float Radius { get; init; }
+
     public Vector3 Velocity { get; set; }
 
     public bool HasPath => way.Count > 0;
@@ -41,13 +44,14 @@ public sealed class SteeringAgent : NavigationAgent
 
     protected internal override void OnUpdate()
     {
-        if (HasArrived) return;
+        var shove = Shove();
+        if (HasArrived && shove == Vector3.Zero) return;
 
         var wanted = WantedVelocity();
         Velocity = Towards(Velocity, wanted, Acceleration * Clock.Delta);
-        var next = Owner.Position + Velocity * Clock.Delta;
+        var next = Owner.Position + (Velocity + shove) * Clock.Delta;
         // Carried wide by its speed, it slides along the edge; set down beyond it, it drifts back.
-        Owner.Position = Towards(next, Ground?.Nearest(next) ?? next, MathF.Max(Speed, Velocity.Length()) * Clock.Delta);
+        Owner.Position = Towards(next, Ground?.Nearest(next) ?? next, MathF.Max(Speed, (Velocity + shove).Length()) * Clock.Delta);
         if (wanted == Vector3.Zero) return;
 
         var turn = Maths.TurnBetween(Owner.Yaw, Rotations.Facing(wanted).Euler.Y);
@@ -55,6 +59,18 @@ public sealed class SteeringAgent : NavigationAgent
     }
 
     static Vector3 Towards(Vector3 from, Vector3 to, float most) => Vector3.Distance(from, to) <= most ? to : from + (to - from).Normalized * most;
+
+    Vector3 Shove()
+    {
+        var shove = Vector3.Zero;
+        foreach (var other in Roster<SteeringAgent>.Members)
+        {
+            var away = (Owner.Position - other.Owner.Position).WithY(0f);
+            var overlap = Radius + other.Radius - away.Length();
+            if (other.IsRunning && other.Radius >= Radius && overlap > 0.01f) shove += away.Normalized * overlap * 7f;
+        }
+        return shove;
+    }
 
     Vector3 WantedVelocity()
     {

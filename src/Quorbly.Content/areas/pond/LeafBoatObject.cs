@@ -19,7 +19,7 @@ public static class LeafBoatObject
         boat.AddChild("UnderTheBoat", new(0f, 0.015f, 0.3f)).AddStillShadow(3.4f, 5.6f);
         return boat.With(
             new BoxCollider { Centre = new(0f, 1f, 0.5f), Size = new(2.8f, 2.4f, 4.8f) },
-            new SteeringAgent { Surface = PondArea.Navigable, Speed = 3.6f, Acceleration = 2.4f, StoppingDistance = 0.1f, TurnSpeed = 130f },
+            new SteeringAgent { Surface = PondArea.Navigable, Speed = 3.6f, Acceleration = 2.4f, StoppingDistance = 0.1f, TurnSpeed = 130f, Radius = 2f },
             new SoundSource(),
             new SnapToObject { snapAnimationName = Poses.Sit },
             new FloatOnWater

@@ -20,10 +20,7 @@ public static class PondArea
     static readonly Mesh Haunts = Shapes.Sheet(48, 10, (u, v) => new(float.Lerp(44f, 92f, u), PondBasin.WaterLevel, float.Lerp(-5f, 5f, v)))
         .Keep(point => PondBasin.Offshore(point.XZ) > 2.8f).ToMesh();
 
-    /// <summary>What the season chooses between.</summary>
-    public sealed record Seasonal(SceneObject Water, SceneObject[] Fishes, SceneObject Ice, SceneObject Skate);
-
-    public static Seasonal Build(MainScene scene)
+    public static void Build(MainScene scene)
     {
         var pond = Make.Object(OpenWater.PondName).With(new SoundSource(), new PondAreaContentManager
         {
@@ -46,7 +43,10 @@ public static class PondArea
 
         Reeds.Build(pond, scene.Season);
         if (scene.Season != Season.Winter) Ducks.BuildMother(scene.Caterpillar);
-        return new(AddSurface(PondWater.Build(pond).Tagged(Tags.Water)), Fishes.Build(pond), AddSurface(PondIce.Build(pond).Tagged(Tags.Ice)), PondIce.BuildSkate(scene.Caterpillar));
+        scene.Seasons.water = AddSurface(PondWater.Build(pond).Tagged(Tags.Water));
+        scene.Seasons.fishes = Fishes.Build(pond);
+        scene.Seasons.ice = AddSurface(PondIce.Build(pond).Tagged(Tags.Ice));
+        scene.Seasons.skateAgent = PondIce.BuildSkate(scene.Caterpillar);
 
         SceneObject AddSurface(SceneObject surface)
         {

@@ -3,8 +3,8 @@ namespace Quorbly.Shell;
 // In winter the pond freezes over.
 public sealed partial class AtomaticSeasonSwitcher
 {
-    public required SceneObject ice, skateAgent, water;
-    public required SceneObject[] fishes;
+    public SceneObject ice = null!, skateAgent = null!, water = null!;
+    public SceneObject[] fishes = [];
 
     void FreezeThePond()
     {

@@ -16,7 +16,7 @@ public sealed class LeafBoat : Component
     readonly Sequence floatToPointID = new(), caterpillarJumpedOnLeafID = new();
     SteeringAgent navMeshAgent = null!;
     SceneObject[] ducks = [];
-    bool caterpillarOnLeaf, boatReachedDestination = true;
+    bool caterpillarOnLeaf, boardingOff, boatReachedDestination = true;
     Vector3 floatToPointTarget;
     float prevVelocity = float.PositiveInfinity;
 
@@ -65,7 +65,8 @@ public sealed class LeafBoat : Component
 
     public IEnumerable<Wait> floatToPoint(Vector3 target)
     {
-        var (run, cursor, boardingOff) = (floatToPointID.Restart(), Scene.Named("Cursor"), isDestinationOnShore(target));
+        var (run, cursor) = (floatToPointID.Restart(), Scene.Named("Cursor"));
+        boardingOff = isDestinationOnShore(target);
         (floatToPointTarget, cursor.Position, boatReachedDestination) = (target, target.WithY(0f), false);
         if (boardingOff)
         {
@@ -87,6 +88,12 @@ public sealed class LeafBoat : Component
         boatReachedDestination = true;
         if (boardingOff) boardOff(target);
         World.Caterpillar.Send(nameof(CaterpillarAI.makeObjOfInterestNull));
+    }
+
+    /// <summary>The camera leads the boat on a little beyond its target, but may not turn it from a dock or from a new course.</summary>
+    public void floatOnTo(Vector3 point)
+    {
+        if (!boardingOff && MathF.Abs(point.X - floatToPointTarget.X) < 2f) Start(floatToPoint(point));
     }
 
     public void caterpilarLiftOff()

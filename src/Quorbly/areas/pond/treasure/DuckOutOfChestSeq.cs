@@ -34,6 +34,6 @@ public sealed class DuckOutOfChestSeq : Component, ISurprise
 
     protected override void OnCreate() => SetAfloat(false);
 
-    void SetAfloat(bool afloat) =>
-        Owner.Get<FloatOnWater>().Enabled = Owner.Get<DuckInteractions>().Enabled = Owner.Get<RippleGenerator>().Enabled = sphereCollider.Enabled = afloat;
+    void SetAfloat(bool afloat) => sphereCollider.Enabled = Owner.Get<FloatOnWater>().Enabled = Owner.Get<DuckInteractions>().Enabled
+        = Owner.Get<SteeringAgent>().Enabled = Owner.Get<RippleGenerator>().Enabled = afloat;
 }
