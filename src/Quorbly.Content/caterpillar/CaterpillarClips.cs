@@ -43,7 +43,7 @@ public static class CaterpillarClips
 
     static readonly Clip Hatch = Once(1.3f,
         (0f, Packed),
-        (0.2f, Arched with { Shift = new(0f, 0.5f, 0f), Stretch = 0.8f, Squash = -0.1f, Feelers = new(-45f, 0f) }),
+        (0.2f, Arched with { Shift = new(0f, 0.12f, 0f), Stretch = 0.72f, Squash = -0.05f, Feelers = new(-45f, 0f) }),
         (0.45f, Seated with { Squash = 0.2f, Feelers = new(30f, 25f), Mouth = 0.7f }),
         (0.6f, Seated with { Squash = -0.06f, Head = new(0f, -18f, 12f), Feelers = new(-14f, -8f) }),
         (0.78f, Seated with { Head = new(0f, 18f, -12f), Feelers = new(8f, 14f) }),

@@ -6,6 +6,7 @@ public sealed partial class CaterpillarAI
     public void getReadyToHatch()
     {
         animator.Trigger(Poses.ReadyToHatch);
+        Send(nameof(CaterpillarBody.switchShadows), true);
         navMeshAgent.Enabled = false;
         (Owner.Position, Owner.LocalScale) = (new(0f, 0.18f, 0.3f), new(0.84f));
     }

@@ -18,7 +18,7 @@ public static class HatchScene
 
     /// <summary>A wall, a floor just under the shadows, and an apron that hides the flowers in front.</summary>
     static readonly Mesh Backdrop = (Strip(new(0f, -0.006f, 2f), new(0f, 20f, 2f)) + Strip(new(0f, -0.006f, -10f), new(0f, -0.006f, 2f))
-        + Strip(new(0f, -0.1f, -10f), new(0f, 1.7f, -10f))).ToMesh();
+        + Strip(new(0f, -0.1f, -10f), new(0f, 2.15f, -10f))).ToMesh();
 
     static readonly Texture Sparkle = Art.Drawing(100, 100, Icons.Star("#ffffff", "#f0f0f0"));
 
@@ -28,7 +28,7 @@ public static class HatchScene
     {
         var scene = Make.Object("HatchScene");
         var egg = scene.AddChild("Egg").Showing(EggModel.Whole, Shell());
-        egg.AddShadow(2.2f, strength: 0.12f);
+        egg.AddShadow(2.2f);
         var crack = egg.AddChild("Crack").Add(new Renderer { Mesh = EggModel.CrackLayer, Material = Materials.Sticker(EggModel.Cracks), Enabled = false });
         crack.Material.TextureScale = new(1f / 3f, 1f);
 
@@ -45,8 +45,7 @@ public static class HatchScene
             crack = crack,
             eggPopAnimator = halves.Add(new Animator(new AnimatorState("Closed", new(1f, Loops: true)), new("Pop", Pop) { Trigger = Egg.PopTrigger, FadeIn = 0f })),
             confetti = Confetti(halves),
-            whiteBG = scene.AddChild("WhiteBG")
-                .Showing(Backdrop, new(Projected) { Texture = Picture, Alpha = 0f }, Shadows.SortingOrder - 1),
+            whiteBG = scene.AddChild("WhiteBG").Showing(Backdrop, new(Projected) { Texture = Picture, Alpha = 0f }, Shadows.SortingOrder - 1),
             fadeGO = veil.Owner,
             wiggleAudioClip = EggSounds.Wiggle,
             tapEggAudioClipSequence = EggSounds.Taps,
@@ -59,7 +58,7 @@ public static class HatchScene
         SceneObject Half(string name, Mesh mesh) => halves.AddChild(name, Vector3.Up * EggModel.HalfHeight).Showing(mesh, Shell());
     }
 
-    static Material Shell() => Materials.Clay(EggModel.Skin, gloss: 0.22f);
+    static Material Shell() => Materials.Clay(EggModel.Skin, gloss: 0.1f);
 
     static ShadowGeneric Shadow(SceneObject half, string name)
     {

@@ -6,7 +6,7 @@ namespace Quorbly.Content;
 public static class Fruit
 {
     static readonly Shape AppleBody = Shapes.Lathe(Curves.Rounded(
-        [new(0f, 0.07f), new(0.27f, 0.01f), new(0.54f, 0.25f), new(0.66f, 0.66f), new(0.55f, 1.04f), new(0.28f, 1.19f), new(0f, 1.08f)], 2), 18);
+        [new(0f, 0.07f), new(0.24f, 0.01f), new(0.53f, 0.24f), new(0.65f, 0.64f), new(0.53f, 1.03f), new(0.25f, 1.19f), new(0f, 1.08f)], 3), 18);
 
     static readonly Shape PearBody = Shapes.Lathe(Curves.Rounded(
         [new(0f, 0.03f), new(0.36f, 0.05f), new(0.61f, 0.38f), new(0.57f, 0.78f), new(0.37f, 1.1f), new(0.26f, 1.42f), new(0.15f, 1.56f), new(0f, 1.58f)], 2), 18);

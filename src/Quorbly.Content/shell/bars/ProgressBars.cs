@@ -41,7 +41,7 @@ public static class ProgressBars
         {
             particleTypes = [new(particle, scale: 0.72f, frequency: 4, textureTileScale: 0.25f), new(particle, scale: 0.46f, frequency: 4, textureTileScale: 0.25f)],
             targetProgressBar = root,
-            catHeadTransform = ObjectFinding.FindInChildren(scene.Caterpillar, "HeadHead")!,
+            catHeadTransform = ObjectFinding.FindInChildren(scene.Caterpillar, "HeadHead")!.AddChild(name + "BurstPoint", Vector3.Up * 1.1f),
         }).burst;
         return bar;
 
