@@ -39,9 +39,9 @@ public static class ProgressBars
         });
         bar.Popped += Make.Object(name + "Satisfaction").Add(new SatisfactionParticles
         {
-            particleTypes = [new(particle, scale: 0.72f, frequency: 4, textureTileScale: 0.25f), new(particle, scale: 0.46f, frequency: 4, textureTileScale: 0.25f)],
+            particleTypes = [new(particle, scale: 0.66f, frequency: 4, textureTileScale: 0.25f), new(particle, scale: 0.46f, frequency: 4, textureTileScale: 0.25f)],
             targetProgressBar = root,
-            catHeadTransform = ObjectFinding.FindInChildren(scene.Caterpillar, "HeadHead")!.AddChild(name + "BurstPoint", Vector3.Up * 1.1f),
+            catHeadTransform = ObjectFinding.FindInChildren(scene.Caterpillar, "HeadHead")!.AddChild(name + "BurstPoint", Vector3.Up * 1.7f),
         }).burst;
         return bar;
 
