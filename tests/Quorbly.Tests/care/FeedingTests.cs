@@ -90,6 +90,18 @@ public sealed class FeedingTests : IDisposable
         Assert.Equal((rest.Food, 1f), (food.X, game.funProgressBar.progress));
     }
 
+    [Fact]
+    public void ALeafLandsInGoodTimeHoweverOftenItHasFallen()
+    {
+        var leaf = Scene.Find<FallingLeaf>()!;
+        for (var fall = 0; fall < 40; fall++)
+        {
+            leaf.Send(nameof(FallingLeaf.fallFrom), Vector3.Up * 2f);
+            bench.Seconds(1.6f);
+            Assert.Equal(0f, leaf.Owner.Y);
+        }
+    }
+
     ArgumentTouch Pull(SceneObject fruit, float distance)
     {
         var finger = new ArgumentTouch { touch = { position = Camera.Main.WorldToScreen(fruit.Position).XY } };

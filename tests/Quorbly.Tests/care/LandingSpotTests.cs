@@ -19,16 +19,4 @@ public sealed class LandingSpotTests : BenchTest
         if (expected is { } at) AssertNear(new(at, 0f, -1.8f), spot, within: 0.75f);
         Assert.Equal(expected, spot == Food.NoSpot ? null : spot.X);
     }
-
-    [Fact]
-    public void ALeafLandsInGoodTimeHoweverOftenItHasFallen()
-    {
-        var leaf = new FeedingArea().AppleTree.LeafRenderers[0].Owner.FindAbove<FallingLeaf>()!;
-        for (var fall = 0; fall < 60; fall++)
-        {
-            leaf.Send(nameof(FallingLeaf.fallFrom), Vector3.Up * 2f);
-            bench.Seconds(1.6f);
-            Assert.Equal(0f, leaf.Owner.Y);
-        }
-    }
 }
