@@ -10,7 +10,10 @@ public static class EggModel
     const int Rows = 32, RowsToATooth = 3;
 
     static readonly (float Yaw, float Elevation, float Degrees)[] Spots =
-        [(-27f, 24f, 15f), (33f, 4f, 17f), (22f, 50f, 9f), (-12f, -26f, 13f), (-62f, -12f, 11f), (54f, -38f, 10f), (72f, 30f, 9f), (-70f, 52f, 9f), (-50f, -56f, 8f)];
+    [
+        (-27f, 24f, 15f), (33f, 4f, 17f), (22f, 50f, 9f), (-12f, -26f, 13f), (-62f, -12f, 11f),
+        (54f, -38f, 10f), (72f, 30f, 9f), (-70f, 52f, 9f), (-50f, -56f, 8f),
+    ];
 
     public static readonly Texture Skin = Art.Formula(512, 512, SkinAt);
 

@@ -43,7 +43,9 @@ public static class HatchScene
             half2 = right,
             halfShadows = [Shadow(left, "ShadowHalfEgg1"), Shadow(right, "ShadowHalfEgg2")],
             crack = crack,
-            eggPopAnimator = halves.Add(new Animator(new AnimatorState("Closed", new(1f, Loops: true)), new("Pop", Pop) { Trigger = Egg.PopTrigger, FadeIn = 0f })),
+            eggPopAnimator = halves.Add(new Animator(
+                new AnimatorState("Closed", new(1f, Loops: true)),
+                new("Pop", Pop) { Trigger = Egg.PopTrigger, FadeIn = 0f })),
             confetti = Confetti(halves),
             whiteBG = scene.AddChild("WhiteBG").Showing(Backdrop, new(Projected) { Texture = Picture, Alpha = 0f }, Shadows.SortingOrder - 1),
             fadeGO = veil.Owner,
@@ -88,7 +90,8 @@ public static class HatchScene
         return
         [
             Keys.Move(half, (0f, default), (0.05f, new(0.3f * side, 0f, 0f)), (0.19f, new(1.5f * side, 0.5f, 0.3f)), (0.32f, new(2.05f * side, down, 0.6f)),
-                (0.4f, new(2.15f * side, down + 0.14f, 0.6f)), (0.48f, new(2.2f * side, down, 0.6f)), (0.66f, new(2.05f * side, down, 0.6f)), (1f, new(2.1f * side, down, 0.6f))),
+                (0.4f, new(2.15f * side, down + 0.14f, 0.6f)), (0.48f, new(2.2f * side, down, 0.6f)),
+                (0.66f, new(2.05f * side, down, 0.6f)), (1f, new(2.1f * side, down, 0.6f))),
             Keys.Turn(half, (0f, default), (0.05f, Tipped(14f, 0f)), (0.32f, Tipped(88f, 22f)), (0.48f, Tipped(98f, 22f)), (0.66f, Tipped(72f, 22f)),
                 (0.84f, Tipped(86f, 22f)), (1f, Tipped(81f, 22f))),
         ];

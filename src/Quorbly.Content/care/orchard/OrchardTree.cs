@@ -48,7 +48,8 @@ public sealed class OrchardTree
     {
         var leaf = Make.Object("FallingLeaf");
         var pivot = leaf.AddChild("Pivot");
-        pivot.AddChild("Leaf", Vector3.Forward * 0.3f).Showing(TreeModel.Leaf, new(Shader.Lit) { Texture = Foliage.Leaves, Blend = Blend.Alpha, DoubleSided = true });
+        pivot.AddChild("Leaf", Vector3.Forward * 0.3f)
+            .Showing(TreeModel.Leaf, new(Shader.Lit) { Texture = Foliage.Leaves, Blend = Blend.Alpha, DoubleSided = true });
         return leaf.With(new FallingLeaf { pivotTransform = pivot });
     }
 

@@ -14,7 +14,8 @@ public static class TreeModel
         .Paint(new(0.94f, 0.97f, 1f), new(1.16f, 1.08f, 1.08f)).ToMesh();
 
     public static readonly Mesh Trunk = Shape.Join(
-        Shapes.Lathe(Curves.Rounded([new(1f, -0.06f), new(0.7f, 0.4f), new(0.55f, 1.3f), new(0.52f, 2.5f), new(0.62f, 3.5f), new(0.5f, 4.6f), new(0.4f, 6f)], 2), 30)
+        Shapes.Lathe(Curves.Rounded(
+            [new(1f, -0.06f), new(0.7f, 0.4f), new(0.55f, 1.3f), new(0.52f, 2.5f), new(0.62f, 3.5f), new(0.5f, 4.6f), new(0.4f, 6f)], 2), 30)
             .Warp(Gnarled).Paint(Bark),
         Shapes.Sweep([new(0f, 2.5f, 0f), new(-0.8f, 3.5f, -0.1f), new(-1.7f, 5.2f, 0f)], t => 0.4f - 0.18f * t, steps: 5).Paint(Bark),
         Shapes.Sweep([new(0.1f, 2.8f, 0f), new(0.9f, 3.7f, -0.1f), new(1.6f, 5.2f, 0f)], t => 0.38f - 0.16f * t, steps: 5).Paint(Bark),
