@@ -39,5 +39,6 @@ public class QuorblyGame : IGame
 
     public void AfterFirstScene()
     {
+        QualityControl.Create();
     }
 }

@@ -5,7 +5,11 @@ public sealed partial class GameData
 {
     public void caterpillarSat() { }
 
-    public void introduceFeeding() => menuButton?.appear();
+    public void introduceFeeding()
+    {
+        SlideInBars(0f);
+        menuButton?.appear();
+    }
 
     public void introduceSleepingArea() { }
 
