@@ -5,12 +5,12 @@ public static class Strawberries
     const string Bush = "StrawberryBush", Foliage = "StrawberryLeaves", Blossoms = "StrawberryBlossoms", Berry = "StrawberryOnPlant";
 
     static readonly Vector3 StalkTip = new(0f, 0.85f, -0.62f);
-    static readonly Shape Fruit = FruitShape();
+    static readonly Shape Body = FruitShape();
 
-    public static readonly FoodModel Food = new("Strawberry", Fruit, Color.Hex(0xffc2c0), gloss: 0.3f, holeCentre: new(0f, 0.68f), holeRadius: 0.33f);
+    static readonly FoodModel Food = new("Strawberry", Body, Color.Hex(0xffc2c0), gloss: 0.3f, holeCentre: new(0f, 0.68f), holeRadius: 0.33f);
 
     static readonly Template Loose = new(() => Food.Build().With(new Strawberry()));
-    static readonly Mesh HangingMesh = Fruit.At(0f, -1.3f, 0f).Scale(0.68f).Turn(12f, 0f, 0f).ToMesh();
+    static readonly Mesh HangingMesh = Body.At(0f, -1.3f, 0f).Scale(0.68f).Turn(12f, 0f, 0f).ToMesh();
     static readonly Mesh FoliageMesh = FoliageShape().ToMesh(), BlossomsMesh = BlossomsShape().ToMesh();
 
     /// <summary>Leaves, then blossom by half way, which is as far as the first day gets; then the fruit.</summary>

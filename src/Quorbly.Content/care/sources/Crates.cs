@@ -9,7 +9,7 @@ public static class Crates
     static readonly FoodModel Orange = new(nameof(Orange), OrangeShape(), Color.Hex(0xffc85a));
     static readonly Mesh Box = BoxShape().ToMesh();
 
-    public static readonly Template Plums = Of(Plum), Oranges = Of(Orange), Mixed = Of(Plum, Orange, Strawberries.Food, Orange, Strawberries.Food, Plum);
+    public static readonly Template Plums = Of(Plum), Oranges = Of(Orange), Mixed = Of(Orange, Fruit.Pear, Plum, Plum, Fruit.Apple, Orange);
 
     static Template Of(params FoodModel[] kinds) => new(() =>
     {
