@@ -39,6 +39,6 @@ public sealed class MainScene
         WorldCamera.BuildLiftPlane();
         GardenArea.Build(scene);
         PondArea.Build(scene);
-        GameState.Build(scene);
+        Guidance.Build(scene, GameState.Build(scene));
     }
 }

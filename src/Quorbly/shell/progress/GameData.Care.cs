@@ -16,7 +16,7 @@ public sealed partial class GameData
     /// <summary>While the last night falls, the day is already one past the tables.</summary>
     int Today => Math.Min(day, daysToMetamorph);
 
-    bool HasEatenEnough => foodsEatenToday >= amountOfFoodToEatDaily[Today];
+    public bool HasEatenEnough => foodsEatenToday >= amountOfFoodToEatDaily[Today];
     bool HasPlayedEnough => funHadToday >= amountOfFunNeededDaily[Today];
 
     public void foodEaten()
