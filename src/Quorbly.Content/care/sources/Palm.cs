@@ -6,7 +6,7 @@ public static class Palm
     const int Segments = 5;
     const float SegmentHeight = 1.1f, Height = Segments * SegmentHeight;
 
-    static readonly Vector3 Foot = new(71f, 0f, 0.8f), CrownAt = Spine(Height), HangsAt = CrownAt + new Vector3(0f, -0.05f, -0.85f);
+    static readonly Vector3 Foot = new(71f, 0f, 0.8f), CrownAt = Spine(Height), HangsAt = CrownAt + new Vector3(0f, -0.05f, -0.95f);
     static readonly Color Husk = Color.Hex(0x94603c);
     static readonly FoodModel Coconut = new(nameof(Coconut), CoconutShape(), Color.White, gloss: 0.05f, holeCentre: new(0f, 0.62f));
     static readonly Mesh Unripe = Shapes.Blob(0.36f, 0.42f, 0.36f, 14).At(0f, 1.3f, 0f).Paint(Palette.Leaf, Palette.Butter).ToMesh();
@@ -41,24 +41,25 @@ public static class Palm
         }).OnBones(point => Math.Clamp(point.Y / SegmentHeight - 0.5f, 0f, Segments - 1f));
 
         // None hangs over the front, where the coconut is.
-        var fronds = Shape.Many(6, i => Frond(3f, 1.5f, snowy).Turn(0f, 44f * i - 110f, 0f)) + Shape.Many(5, i => Frond(2.3f, 0.9f, snowy).Turn(-32f, 72f * i + 4f, 0f));
+        var fronds = Shape.Many(6, i => Frond(3.3f, 0f, 48f * i - 120f, snowy)) + Shape.Many(4, i => Frond(2.9f, -30f, 90f * i + 58f, snowy))
+            + Frond(2.3f, -62f, -80f, snowy).Pair();
         var stalk = Shapes.Sweep([CrownAt, HangsAt + new Vector3(0f, 0.1f, 0.25f), HangsAt - Vector3.Up * 0.25f], 0.08f, 5, 5).Paint(Palette.DeepLeaf);
         return trunk + ((fronds + Shapes.Ball(0.45f, 10).Paint(Palette.DeepLeaf)).At(CrownAt) + stalk).OnBone(Segments - 1);
     }
 
-    /// <summary>It arches out along z. Its edges are scalloped, and hang down from the rib.</summary>
-    static Shape Frond(float length, float droop, bool snowy)
+    /// <summary>It arches out from the origin with scalloped edges, and tips its upper side towards the child.</summary>
+    static Shape Frond(float length, float pitch, float yaw, bool snowy)
     {
         var upper = Shapes.Sheet(4, 15, (u, v) =>
         {
-            var across = (2f * u - 1f) * 0.62f * MathF.Sqrt(float.SinPi(0.02f + 0.98f * v)) * (u is 0f or 1f && MathF.Round(v * 15f) % 3f == 2f ? 0.62f : 1f);
-            return new(across, 0.15f + 2.2f * v - (droop + 1.6f) * v * v - 0.9f * across * across, length * v);
-        });
+            var across = (2f * u - 1f) * 0.56f * MathF.Sqrt(float.SinPi(0.02f + 0.98f * v)) * (u is 0f or 1f && MathF.Round(v * 15f) % 3f == 2f ? 0.7f : 1f);
+            return new(across, 0.15f + length * v * (0.7f - v) - across * (0.5f * across + 0.8f * float.SinPi(yaw / 180f)), length * v);
+        }).Turn(pitch, yaw, 0f);
         return upper.Map(vertex => vertex with { Color = Tint(vertex.UV) }) + upper.InsideOut().Paint(Palette.DeepLeaf.Lighter(0.15f));
 
         Color Tint(Vector2 uv) => snowy && uv is { X: > 0.1f and < 0.9f, Y: < 0.7f }
             ? Palette.Snow
-            : Color.Lerp(Palette.DeepLeaf, Palette.Leaf, uv.Y + 0.3f).Lighter(uv.X == 0.5f ? 0.25f : 0f);
+            : Color.Lerp(Palette.DeepLeaf, Color.Hex(0x7fd04c), uv.Y * 1.5f + 0.2f).Lighter(uv.X == 0.5f ? 0.25f : 0f);
     }
 
     static Shape CoconutShape()

@@ -17,7 +17,8 @@ public sealed class FoodOnBendingTree : Component
     int pokeCount;
     float tapTime, draggingDistance, draggingOffset, restingX;
 
-    bool IsHeld => Owner.Tag == Tags.DraggedObject;
+    /// <summary>Only the first finger on the coconut counts.</summary>
+    ArgumentTouch? holder;
 
     public void notRipe()
     {
@@ -28,8 +29,10 @@ public sealed class FoodOnBendingTree : Component
 
     public void OnFingerDown(ArgumentTouch finger)
     {
-        tapTime = Clock.Now;
-        if (fruitPicked || Owner.Tag != Tags.FruitOnTree) return;
+        if (fruitPicked || holder != null) return;
+
+        (holder, tapTime) = (finger, Clock.Now);
+        if (Owner.Tag != Tags.FruitOnTree) return;
 
         draggingDistance = Camera.Main.WorldToScreen(originTransform.Position).Z;
         draggingOffset = originTransform.X - PointUnder(finger).X;
@@ -41,27 +44,28 @@ public sealed class FoodOnBendingTree : Component
 
     public void OnFingerDrag(ArgumentTouch finger)
     {
-        if (!IsHeld || Clock.Now - tapTime < 0.1f) return;
+        if (finger != holder || Owner.Tag != Tags.DraggedObject || Clock.Now - tapTime < 0.1f) return;
 
         var point = PointUnder(finger);
         if (fruitPicked) Owner.Position = point.WithY(MathF.Max(0f, point.Y - 1f));
         else PullTowards(point);
     }
 
-    public void OnFingerUp()
+    public void OnFingerUp(ArgumentTouch finger)
     {
-        if (!fruitPicked) Poke();
-        else if (IsHeld) Drop();
-        // It is already falling, or lying on the ground.
-        else return;
-        World.Caterpillar.Send(nameof(CaterpillarAI.makeObjOfInterestNull));
+        if (finger != holder) return;
+
+        if (fruitPicked) Drop();
+        else Poke();
+        LetGo();
     }
 
     public void inputDisabled()
     {
-        if (!IsHeld) return;
+        if (holder == null) return;
+
         snapFruitBack();
-        World.Caterpillar.Send(nameof(CaterpillarAI.makeObjOfInterestNull));
+        LetGo();
     }
 
     public void snapFruitBack()
@@ -115,4 +119,10 @@ public sealed class FoodOnBendingTree : Component
     }
 
     void Drop() => Send(nameof(Food.dropFruitBetweenRestrictions), Owner.Position);
+
+    void LetGo()
+    {
+        holder = null;
+        World.Caterpillar.Send(nameof(CaterpillarAI.makeObjOfInterestNull));
+    }
 }
