@@ -5,8 +5,6 @@ public sealed class Copycat : Component
 {
     const long Finger = 7;
 
-    public int copied;
-
     static Renderer? Hand => Scene.Find<HintsEngine>() is { Hinted: not null } engine ? engine.handIconRenderer : null;
 
     public static void Build()
@@ -16,6 +14,12 @@ public sealed class Copycat : Component
     }
 
     protected override void OnFirstFrame() => Start(Play());
+
+    /// <summary>The hints that no scene starts can be asked for by typing their name.</summary>
+    protected override void OnUpdate()
+    {
+        if (Input.Typed != "") World.GameData.Send(Input.Typed);
+    }
 
     IEnumerable<Wait> Play()
     {
@@ -39,7 +43,6 @@ public sealed class Copycat : Component
                 isDown = press != null;
                 yield return Wait.NextFrame;
             }
-            copied++;
         }
     }
 }
