@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Hostcore.Desktop;
@@ -8,6 +9,8 @@ public static class MainLoop
     /// <summary>Plays in real time until the game quits or the window is closed.</summary>
     public static void Run(Host host, Window window)
     {
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         var watch = Stopwatch.StartNew();
         var (lastFrame, nextFrame) = (0d, 0d);
         Action draw = window.Draw;
@@ -25,5 +28,8 @@ public static class MainLoop
             host.Step((float)Math.Max(now - lastFrame, 0.001), draw);
             lastFrame = now;
         }
+
+        // Ctrl+C and a system that shuts down close the window too, so that the game quits properly.
+        void Close(PosixSignalContext signal) => signal.Cancel = window.CloseRequested = true;
     }
 }
