@@ -37,7 +37,7 @@ sealed class Runner
         catch (Exception e)
         {
             var reason = e is StepFailure or FormatException or IOException or DesktopException ? e.Message : e.ToString();
-            Console.WriteLine($"FAIL {runner.current?.ToString() ?? script}\n     {reason}");
+            Console.WriteLine($"FAIL {script}\n     at {runner.current}\n     {reason}");
             return 1;
         }
     }
