@@ -9,6 +9,7 @@ public static class MainLoop
     /// <summary>Plays in real time until the game quits or the window is closed.</summary>
     public static void Run(Host host, Window window)
     {
+        // Left to the runtime, these would end the process before anything is saved.
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         var watch = Stopwatch.StartNew();
@@ -29,7 +30,6 @@ public static class MainLoop
             lastFrame = now;
         }
 
-        // Ctrl+C and a system that shuts down close the window too, so that the game quits properly.
         void Close(PosixSignalContext signal) => signal.Cancel = window.CloseRequested = true;
     }
 }

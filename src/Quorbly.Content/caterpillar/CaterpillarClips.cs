@@ -16,12 +16,7 @@ public static class CaterpillarClips
     /// <summary>One stride, in which it covers a little more than a unit.</summary>
     static readonly Clip Walk = Looping(1.15f, t => Rippling(Standing, t, height: 0.2f));
 
-    static readonly Clip Eat = Looping(0.75f, t => Rippling(Low, t, height: 0.06f) with
-    {
-        Head = new(7f * Wave(2f * t), 0f, 5f * Wave(t)),
-        Mouth = 1f + 0.7f * Wave(2f * t + 0.25f),
-        Swell = node => node == 0 ? 0.045f * Wave(2f * t - 0.2f) : 0f,
-    });
+    static readonly Clip Eat = Once(CaterpillarAI.MealDuration, Tunnelling);
 
     static readonly Clip Sleep = Looping(4f, t => Curled with
     {
@@ -43,7 +38,7 @@ public static class CaterpillarClips
 
     static readonly Clip Hatch = Once(1.3f,
         (0f, Packed),
-        (0.2f, Arched with { Shift = new(0f, 0.5f, 0f), Stretch = 0.8f, Squash = -0.1f, Feelers = new(-45f, 0f) }),
+        (0.2f, Arched with { Shift = new(0f, 0.12f, 0f), Stretch = 0.72f, Squash = -0.05f, Feelers = new(-45f, 0f) }),
         (0.45f, Seated with { Squash = 0.2f, Feelers = new(30f, 25f), Mouth = 0.7f }),
         (0.6f, Seated with { Squash = -0.06f, Head = new(0f, -18f, 12f), Feelers = new(-14f, -8f) }),
         (0.78f, Seated with { Head = new(0f, 18f, -12f), Feelers = new(8f, 14f) }),
@@ -152,6 +147,23 @@ public static class CaterpillarClips
         Hand = side => posture.Hand(side) + Vector3.Forward * 0.07f * side * Wave(t),
         Boot = Paddling(t, 0.11f),
     };
+
+    /// <summary>It hangs back to nibble, squeezes into the food head first, pops out on the far side and catches up with itself.</summary>
+    static Posture Tunnelling(float t)
+    {
+        var (seconds, chew) = (t * CaterpillarAI.MealDuration, 8f * t);
+        var lagging = Low with { Shift = -Vector3.Forward * Maths.SmoothStep(3f, 1.4f, seconds) * (0.6f + 0.5f * Maths.SmoothStep(0f, 0.7f, seconds)) };
+        var (spine, food, ripple) = (lagging.Spine(), float.Lerp(2.25f, -2.25f, t), Rippling(lagging, chew / 2f, height: 0.06f));
+        return ripple with
+        {
+            Nudge = node => ripple.Nudge(node) + Vector3.Up * (node == 0 ? 0.12f - 0.3f * Inside(node) : 0f),
+            Head = new(7f * Wave(chew), 0f, 5f * Wave(chew / 2f)),
+            Mouth = 1f + 0.7f * Wave(chew + 0.25f),
+            Swell = node => node == 0 ? 0.045f * Wave(chew - 0.2f) - 0.42f * Inside(node) : -0.25f * Inside(node),
+        };
+
+        float Inside(int node) => Maths.SmoothStep(node == 0 ? 1.3f : 0.95f, 0.45f, MathF.Abs(spine[node].Z - food));
+    }
 
     static Posture Swaying(Posture posture, float t) => posture with
     {
