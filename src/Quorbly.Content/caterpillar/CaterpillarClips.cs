@@ -86,13 +86,16 @@ public static class CaterpillarClips
         Hand = side => new(0.2f * side, 0.12f + 0.18f * side * Wave(t), 0.08f),
     });
 
-    /// <summary>One hand stays up for the strings, where it also is when seated.</summary>
-    static readonly Clip HangOnBaloon = Looping(3.2f, t => Swaying(Hanging with { Rise = [90f, 86f, 76f, 58f, 36f, 14f, -10f], Shift = new(0f, -0.05f, 0.35f) }, t) with { Hand = OneHandUp });
+    /// <summary>Laid over whatever else it does while it has balloons.</summary>
+    static readonly Clip HoldStrings = new(1f, Loops: true, Move(CaterpillarRig.Hand(1f), (0f, new(0.7f, 0.05f, -0.18f))));
 
-    static readonly Clip SitWithBaloon = Looping(3.2f, t => Breathing(Seated, t) with { Hand = OneHandUp });
+    static readonly Clip HangOnBaloon = Looping(3.2f, t => Swaying(Hanging with { Rise = [90f, 86f, 76f, 58f, 36f, 14f, -10f], Shift = new(0f, -0.05f, 0.35f) }, t));
+
+    static readonly Clip SitWithBaloon = Looping(3.2f, t => Breathing(Seated, t));
 
     /// <summary>Its hands are at its origin, which is the end of the vine.</summary>
-    static readonly Clip HangOnVine = Looping(2f, t => Swaying(Hanging with { Shift = new(0f, -1.35f, -0.5f) }, t) with { Hand = side => new(-0.12f * side, 0.12f, 0.14f) });
+    static readonly Clip HangOnVine = Looping(2f, t => Swaying(Hanging with { Shift = new(0f, -1.15f, -0.84f) }, t)
+        .WithHandsAt(side => new(0.09f * side, -0.03f - 0.12f * side, -0.02f)));
 
     /// <summary>Held round the middle: both ends droop, and the boots kick.</summary>
     static readonly Clip Dangle = Looping(1.1f, t => new()
@@ -124,9 +127,10 @@ public static class CaterpillarClips
             new(Poses.Jump, Jump),
             new(Poses.JumpToSit, JumpToSit) { Trigger = Poses.JumpToSit, Next = Poses.Sit },
             Dancing,
-            new(Poses.HangOnBaloon, HangOnBaloon) { Mix = ("baloonHangToSit", SitWithBaloon) },
+            new(Poses.HangOnBaloon, HangOnBaloon) { Mix = (CaterpillarAI.HangToSitParameter, SitWithBaloon) },
             new(Poses.HangOnVine, HangOnVine)),
-        new AnimatorLayer(new AnimatorState("Dangle", Dangle)) { Weight = 0f });
+        new AnimatorLayer(new AnimatorState("Dangle", Dangle)) { Weight = 0f },
+        new AnimatorLayer(new("Empty", new(1f, Loops: true)), new("Holding", HoldStrings)));
 
     static AnimatorState EitherWayRound(string pose, Func<Posture, Clip> clipFor) =>
         new(pose, clipFor(Seated)) { Mix = (CaterpillarAI.TailSideParameter, clipFor(Seated.OtherWayRound())) };
@@ -177,8 +181,6 @@ public static class CaterpillarClips
         var phase = t + 0.17f * (pair + 2) + 0.12f * side;
         return new(0f, 0.4f * reach * MathF.Max(0f, Wave(phase)), -reach * Wave(phase + 0.25f));
     };
-
-    static Vector3 OneHandUp(float side) => side > 0f ? new(0.42f, 0.2f, 0.05f) : default;
 
     /// <summary>Over the bed's rim: first the front half, then the back.</summary>
     static Clip Climbing(Posture frontOver, Posture backOver) => Once(1.5f,
