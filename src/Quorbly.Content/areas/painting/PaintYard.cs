@@ -24,11 +24,7 @@ public static class PaintYard
 
         Vector3 Post(float x, float height) => Garland.AddPost(scenery, new(Map.Paint + x, 0f, 9.8f), height, Paints.Blue.Lighter(0.35f), colors.IsSnowy);
 
-        void Stand(Shape prop, (float X, float Z) at, float shadow)
-        {
-            scenery.AddClay(prop.At(Map.Paint + at.X, 0f, at.Z));
-            scenery.AddShadow(new(Map.Paint + at.X, 0f, at.Z), shadow, shadow);
-        }
+        void Stand(Shape prop, (float X, float Z) at, float shadow) => scenery.AddProp(prop, new(Map.Paint + at.X, 0f, at.Z), shadow);
     }
 
     /// <summary>A small picture under two pegs.</summary>

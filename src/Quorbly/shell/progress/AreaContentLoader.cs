@@ -4,12 +4,14 @@ namespace Quorbly.Shell;
 public sealed class AreaContentLoader : Component
 {
     public required string[] paintAreaPrefabNames;
+    public required SceneObject musicArea;
 
     public required string[] treasureIslandPrefabNames;
 
     protected override void OnFirstFrame()
     {
         Load("paint area", paintAreaPrefabNames);
+        musicArea.Send(nameof(MusicArea.loadMusicArea));
 
         Load("treasure island", treasureIslandPrefabNames);
     }
