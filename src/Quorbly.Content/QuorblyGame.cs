@@ -34,6 +34,7 @@ public class QuorblyGame : IGame
 
     public void BeforeFirstScene()
     {
+        App.AddPlugin(new DesktopSharedFiles());
         GameLoader.InitializeGameLoader();
     }
 

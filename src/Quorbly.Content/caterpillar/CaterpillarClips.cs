@@ -7,7 +7,7 @@ namespace Quorbly.Content;
 /// <summary>Everything the caterpillar can be seen doing. It is never still.</summary>
 public static class CaterpillarClips
 {
-    static readonly Clip Sit = Looping(3.2f, t => Breathing(Seated, t) with
+    static Clip Sit(Posture seated) => Looping(3.2f, t => Breathing(seated, t) with
     {
         Head = new(1.5f * Wave(t + 0.2f), 0f, 3.5f * Wave(t)),
         Hand = side => new(0f, 0.03f * Wave(t + 0.1f * side), 0f),
@@ -80,7 +80,7 @@ public static class CaterpillarClips
         (1f, Seated));
 
     /// <summary>Two beats of the band, with a hop on each.</summary>
-    static readonly Clip Dance = Looping(1.2f, t => Seated with
+    static Clip Dance(Posture seated) => Looping(1.2f, t => seated with
     {
         Shift = new(0.12f * Wave(t), 0.3f * MathF.Max(0f, -Wave(2f * t)), 0f),
         Squash = 0.12f * Wave(2f * t),
@@ -113,9 +113,11 @@ public static class CaterpillarClips
         Boot = Paddling(2f * t, 0.1f),
     });
 
+    static readonly AnimatorState Sitting = EitherWayRound(Poses.Sit, Sit), Dancing = EitherWayRound(Poses.Dance, Dance);
+
     public static Animator Animator() => new(
         new AnimatorLayer(
-            new(Poses.Sit, Sit),
+            Sitting,
             new(Poses.Walk, Walk) { SpeedParameter = CaterpillarAI.WalkSpeedParameter },
             new(Poses.Eat, Eat),
             new(Poses.Sleep, Sleep),
@@ -128,10 +130,13 @@ public static class CaterpillarClips
             new(Poses.HitTheBall, HitTheBall),
             new(Poses.Jump, Jump),
             new(Poses.JumpToSit, JumpToSit) { Trigger = Poses.JumpToSit, Next = Poses.Sit },
-            new(Poses.Dance, Dance),
+            Dancing,
             new(Poses.HangOnBaloon, HangOnBaloon) { Mix = ("baloonHangToSit", SitWithBaloon) },
             new(Poses.HangOnVine, HangOnVine)),
         new AnimatorLayer(new AnimatorState("Dangle", Dangle)) { Weight = 0f });
+
+    static AnimatorState EitherWayRound(string pose, Func<Posture, Clip> clipFor) =>
+        new(pose, clipFor(Seated)) { Mix = (CaterpillarAI.TailSideParameter, clipFor(Seated.OtherWayRound())) };
 
     static Posture Breathing(Posture posture, float t) => posture with
     {

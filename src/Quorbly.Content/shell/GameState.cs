@@ -13,6 +13,9 @@ public static class GameState
             treasureIslandPrefabNames = [],
         });
 
+        var nextDay = scene.Canvas.AddRect("NextDayButton", new()).Add(new NextDayButton());
+        nextDay.Owner.Add(new Button { Clicked = nextDay.NextDayImmediately });
+
         var fade = Widgets.Canvas("DayFade", order: 5).AddImage("DayFadeImage", UIRect.Filling(), color: Palette.Cream);
         fade.TakesTouches = false;
         var points = scene.SnapPoints;
@@ -22,6 +25,10 @@ public static class GameState
             amountOfFunNeededDaily = [2, 3, 4, 4, 5, 5],
             dailyStartingWeight = [0f, 0.2f, 0.4f, 0.6f, 0.8f, 1f],
             dailyMaxWeight = [0.2f, 0.4f, 0.6f, 0.8f, 1f, 1.2f],
+            foodProgressBar = ProgressBars.Food(scene),
+            funProgressBar = ProgressBars.Fun(scene),
+            hatchScene = HatchScene.Template,
+            fruitsOnTree = [.. scene.Feeding.Fruits],
             dayFadeImage = fade,
             feedingCameraSnapPoint = points.Feeding,
             gardenCameraSnapPoint = points.Garden,

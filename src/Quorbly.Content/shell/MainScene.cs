@@ -25,6 +25,7 @@ public sealed class MainScene
     public SceneObject Canvas { get; }
     public SceneObject Caterpillar { get; }
     public CameraSnapPoints SnapPoints { get; } = new();
+    public FeedingArea Feeding { get; } = new();
 
     public TapAndSwipeController Router => Camera.Get<TapAndSwipeController>();
 
@@ -37,6 +38,6 @@ public sealed class MainScene
         WorldCamera.BuildLiftPlane();
         GardenArea.Build(scene);
         PondArea.Build(scene);
-        GameState.Build(scene);
+        Guidance.Build(scene, GameState.Build(scene));
     }
 }

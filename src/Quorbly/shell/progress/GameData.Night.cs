@@ -16,6 +16,8 @@ public sealed partial class GameData
         if (!EndDay()) yield break;
 
         World.EnableInput(false);
+        foodProgressBar.slideOut(0f);
+        funProgressBar.slideOut(0.2f);
         yield return Wait.Seconds(3f);
         (dayFadeImage.Color, dayFadeImage.Enabled) = (Color.Black.WithAlpha(0f), true);
         World.MainCamera.Send(nameof(GameMusic.fadeOutMusic), Dusk);
