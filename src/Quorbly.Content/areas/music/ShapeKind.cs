@@ -10,7 +10,7 @@ public sealed class ShapeKind
         new(Outlines.Oval(0.85f, 0.85f, 32), Color.Hex(0x4cc77c), faceHeight: 0.1f, seatHeight: 1.62f),
         new(Outlines.RoundedRect(1.62f, Height, 0.34f), Color.Hex(0x45a5f2), faceHeight: 0.16f, seatHeight: Height),
         new(Heart(), Color.Hex(0xf8566f), faceHeight: 0.12f, seatHeight: 1.56f),
-        new(Outlines.Star(1f, 0.6f), Color.Hex(0xffc526), faceHeight: 0f, seatHeight: 1.52f),
+        new(Star(), Color.Hex(0xffc526), faceHeight: 0f, seatHeight: 1.52f),
     ];
 
     ShapeKind(Vector2[] outline, Color color, float faceHeight, float seatHeight)
@@ -42,6 +42,12 @@ public sealed class ShapeKind
     static Shape Line(float halfWidth, float bow) =>
         Shapes.Sweep([new(-halfWidth, 0f, 0f), new(-0.55f * halfWidth, 0.8f * bow, 0f), new(0.55f * halfWidth, 0.8f * bow, 0f), new(halfWidth, 0f, 0f)], 0.03f, 5, 6)
             .Paint(Palette.Ink);
+
+    /// <summary>Its points are blunt enough to be rounded off.</summary>
+    static Vector2[] Star() => Curves.Rounded(
+        [.. from point in Enumerable.Range(0, 5)
+            from corner in new (float Angle, float Radius)[] { (-8f, 0.9f), (8f, 0.9f), (36f, 0.57f) }
+            select Outlines.Direction(90f + 72f * point + corner.Angle) * corner.Radius * 1.04f], closed: true);
 
     static Vector2[] Heart()
     {

@@ -47,7 +47,7 @@ public static class PaintBuckets
         var effect = new SceneObject(PaintNames.BlobEffect) { Layer = Layers.PaintBlob };
         var camera = effect.AddChild(PaintNames.BlobCamera, -Vector3.Forward)
             .Add(new Camera { OrthographicSize = 10f, Order = 1, Layers = LayerSet.Of(Layers.PaintBlob), Enabled = false });
-        var blob = effect.Add(new PaintBlobDrag { paintDragFXCamera = camera, poolSize = Balls, spread = 1.15f, ballSize = 1.05f, animLength = 0.55f });
+        var blob = effect.Add(new PaintBlobDrag { paintDragFXCamera = camera, poolSize = Balls, spread = 1.05f, ballSize = 0.85f, animLength = 0.5f });
         effect.AddChild("Goo").Showing(Mesh.Quad, new(GooShader) { Blend = Blend.Alpha, IgnoresDepth = true }).Add(new Goo { blob = blob, headSize = 1.7f });
         return effect;
     });

@@ -10,9 +10,9 @@ public static class PaintYard
 
     public static void AddTo(Scenery scenery, LandPalette colors)
     {
-        var (left, middle, right) = (Post(-10.2f, 4.3f), Post(0.6f, 4.3f), Post(11.4f, 4.3f));
-        scenery.AddClay(Garland.Between(left, middle, 0.75f, 5, Drying));
-        scenery.AddClay(Garland.Between(middle, right, 0.75f, 12, i => Garland.Pennant(Paints.All[i % 6].Lighter(0.25f))));
+        var (left, middle, right) = (Post(-10.2f), Post(0.6f), Post(11.4f));
+        scenery.AddClay(Garland.Between(left, middle, 0.5f, 5, Drying));
+        scenery.AddClay(Garland.Between(middle, right, 0.5f, 12, i => Garland.Pennant(Paints.All[i % 6].Lighter(0.25f))));
 
         Stand(PaintProps.JarOfBrushes(), Jar, 2.2f);
         Stand(colors.IsSnowy ? SnowPainter() : Plants.Bush(0.8f, colors, new(4)), Snowman, 2.8f);
@@ -22,7 +22,7 @@ public static class PaintYard
         AddSpills(scenery);
         AddPaperTrimmings(scenery);
 
-        Vector3 Post(float x, float height) => Garland.AddPost(scenery, new(Map.Paint + x, 0f, 9.8f), height, Paints.Blue.Lighter(0.35f), colors.IsSnowy);
+        Vector3 Post(float x) => Garland.AddPost(scenery, new(Map.Paint + x, 0f, 9.6f), 3.5f, Paints.Blue.Lighter(0.35f), colors.IsSnowy);
 
         void Stand(Shape prop, (float X, float Z) at, float shadow) => scenery.AddProp(prop, new(Map.Paint + at.X, 0f, at.Z), shadow);
     }
@@ -36,9 +36,9 @@ public static class PaintYard
             1 => Shape.Many(4, i => Shapes.Disc(i == 3 ? 0.21f : 0.15f, 10).At(0.23f * i - 0.38f, 0.08f * (i % 2 + i / 3) - 0.06f, -0.002f * i).Paint(Paints.All[4 + (i + 1) % 2])),
             2 => Shapes.Disc(0.17f, 10).At(0f, 0.25f, 0f).Around(Vector3.Forward, 5).Paint(Paints.Red) + Shapes.Disc(0.14f, 10).At(0f, 0f, -0.01f).Paint(Paints.Yellow),
             3 => Shapes.Flat(Outlines.Leaf(1f, 0.55f)).Turn(0f, 0f, -50f).Paint(Paints.Green),
-            _ => Shapes.Fan(Outlines.Star(0.46f, 0.3f, 9)).Paint(Paints.Yellow),
+            _ => Shapes.Fan(Outlines.Star(0.5f, 0.34f, 9)).Paint(Paints.Yellow),
         };
-        var sheet = Shapes.Flat(Outlines.RoundedRect(1.4f, 1.2f, 0.06f, 1)).Paint(new Color(1.1f, 1.1f, 1.06f)) + motif.At(0f, -0.03f, -0.02f);
+        var sheet = Shapes.Flat(Outlines.RoundedRect(1.4f, 1.2f, 0.06f, 1)).Paint(new[] { Paints.Purple, Paints.Yellow, Paints.Green, Paints.Red, Paints.Blue }[index].Lighter(0.66f)) + motif.At(0f, -0.03f, -0.02f);
         var pegs = Shapes.Sweep([new(0.45f, -0.14f, -0.05f), new(0.45f, 0.1f, -0.05f)], 0.06f, 5, 1).Pair().Paint(Palette.Wood);
         return (sheet.At(0f, -0.6f, 0f) + pegs).Turn(16f, 0f, 0f);
     }
