@@ -24,7 +24,13 @@ var dataFolder = new Option<string>("--data-dir")
     DefaultValueFactory = _ => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quorbly"),
 };
-var command = new RootCommand("Quorbly: hatch a caterpillar and look after it.") { size, fullscreen, dataFolder };
+var link = new Argument<string?>("link") { Description = "A link to follow, such as quorbly://showproduct/ID.", Arity = ArgumentArity.ZeroOrOne };
+link.Validators.Add(given =>
+{
+    if (given.Tokens is [{ Value: var text }] && !text.StartsWith("quorbly:", StringComparison.OrdinalIgnoreCase))
+        given.AddError($"'{text}' is neither an option nor a quorbly:// link.");
+});
+var command = new RootCommand("Quorbly: hatch a caterpillar and look after it.") { size, fullscreen, dataFolder, link };
 command.SetAction(Play);
 
 var options = command.Parse(args);
@@ -41,8 +47,17 @@ int Play(ParseResult given)
     {
         var game = new QuorblyGame();
         using var window = new Window(game.Name, given.GetValue(size), given.GetValue(fullscreen));
+        window.SetIcon(QuorblyIcon.ForWindow);
         using var speaker = new Speaker();
-        var device = new Device { DataFolder = folder, Width = window.Width, Height = window.Height, Dpi = window.Dpi, OpenAddress = Window.OpenInBrowser };
+        var device = new Device
+        {
+            DataFolder = folder,
+            Width = window.Width,
+            Height = window.Height,
+            Dpi = window.Dpi,
+            OpenAddress = Window.OpenInBrowser,
+            LaunchLink = given.GetValue(link),
+        };
         using var host = new Host(game, device, ShowErrors);
         QuorblyGame.PrepareContent();
         MainLoop.Run(host, window);

@@ -10,7 +10,8 @@ public static class GameState
             paintAreaPrefabNames = PaintingArea.ResourceNames,
             musicArea = MusicCorner.Build(),
 
-            treasureIslandPrefabNames = [],
+            treasureIslandPrefabNames = [TreasureIsland.Name],
+            waterCameraSnapPoints = [scene.SnapPoints.WaterA, scene.SnapPoints.WaterB, scene.SnapPoints.WaterC],
         });
 
         var nextDay = scene.Canvas.AddRect("NextDayButton", new()).Add(new NextDayButton());

@@ -44,6 +44,7 @@ public static class Land
         Bandstand.AddTo(scenery, colors);
         Hedgerow.AddTo(scenery, colors);
         Meadow.AddTo(scenery, colors);
+        Shallows.AddTo(scenery, colors);
         return scenery.Merged();
     }
 
