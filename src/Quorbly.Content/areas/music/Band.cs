@@ -41,7 +41,7 @@ public static class Band
             "1:1 1:.5 1 -:.5 1 1:1", "-:.5 1 -:.5 1 -:.5 1 -:.5 1", "1:1.5 1:.5 1:2")),
         Part("Kalimba", peak: 0.14f, room: 0.3f, tape => Figures(tape, Kalimba, octave: 4,
             "1:.75 5 8:.5 -:.5 5 3 5", "8:.75 5 3:.5 8:.75 5 3:.5", "1:.5 3 5 8 -:.5 5 8:1")),
-        Part("Organ", peak: 0.11f, room: 0.25f, tape => Figures(tape, Reeds, octave: 3,
+        Part("Organ", peak: 0.11f, room: 0.25f, tape => Figures(tape, Organ, octave: 3,
             "-:.5 5+8+10 -:1 -:.5 5+8+10 5+8+10:1", "5+8+10:1.5 5+8+10 5+8+10:1", "-:.5 5+8+10 -:.5 5+8+10:2.5")),
         Part("Horn", peak: 0.11f, room: 0.35f, tape => tape.Play(Horn, """
             E4:2 G3:1 C4 | C4:2 A3:1 C4 | C4:2 A3:1 C4 | B3:2 D4:1 F4

@@ -18,7 +18,7 @@ public static class BandInstruments
         Noise(0.12f, 1350f, 1100f, x => x < 0.18f ? 1f - x / 0.06f % 1f * 0.7f : MathF.Exp(-7f * (x - 0.18f)), sharpness: 2.4f, seed: 5);
 
     /// <summary>A soft reed organ, with a slow shimmer.</summary>
-    public static float[] Reeds(float hertz, float seconds) => Instruments.Held(seconds * 0.7f, attack: 0.03f, release: 0.14f, t =>
+    public static float[] Organ(float hertz, float seconds) => Instruments.Held(seconds * 0.7f, attack: 0.03f, release: 0.14f, t =>
         0.5f * Sine((double)hertz * t) + 0.2f * Sine(hertz * 2.003d * t) + 0.16f * Sine(hertz * 3d * t) + 0.04f * Sine(hertz * 5d * t));
 
     /// <summary>Round and hollow, swelling into each note and easing off it.</summary>
