@@ -12,6 +12,8 @@ public sealed class AreaContentLoader : Component
 
     protected override void OnFirstFrame()
     {
+        Load("toy box", "ToyBox");
+
         Load("paint area", paintAreaPrefabNames);
         musicArea.Send(nameof(MusicArea.loadMusicArea));
 
