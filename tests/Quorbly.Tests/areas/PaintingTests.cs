@@ -93,8 +93,10 @@ public sealed class PaintingTests : BenchTest
         Assert.Equal((Red, Red), (Pictures.Decode(File.ReadAllBytes(PaintingFile))![921, 256], Shown[921, 256]));
     }
 
-    static ArgumentTouch FingerAt(float x) =>
-        new() { touch = { phase = TouchPhase.Stationary, position = Camera.Main.WorldToScreen(PaintingArea.PaperMiddle + new Vector3(Map.Paint + x, 0f, 0f)).XY } };
+    static ArgumentTouch FingerAt(float x) => new()
+    {
+        touch = { phase = TouchPhase.Stationary, position = Camera.Main.WorldToScreen(PaintingArea.PaperMiddle.WithX(Map.Paint + x)).XY },
+    };
 
     void Open()
     {

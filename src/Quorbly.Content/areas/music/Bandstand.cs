@@ -13,7 +13,8 @@ public static class Bandstand
         Color[] papers = [Palette.Pink, Palette.Butter, Palette.Mint, Palette.Orange.Lighter(0.2f), Palette.Sky, Palette.Lilac.Lighter(0.2f)];
         Vector3[] ties = [Post(-11.6f, 4.5f), Post(-4.4f, 5.2f), Post(4.4f, 5.2f), Post(11.6f, 4.5f)];
         for (var span = 0; span < 3; span++)
-            scenery.AddClay(Garland.Between(ties[span], ties[span + 1], 0.55f, span == 1 ? 5 : 4, i => Lantern(papers[(i + 4 * span) % 6], colors.IsSnowy), lean: 0f));
+            scenery.AddClay(Garland.Between(ties[span], ties[span + 1], 0.55f, span == 1 ? 5 : 4,
+                i => Lantern(papers[(i + 4 * span) % 6], colors.IsSnowy), lean: 0f));
 
         scenery.AddProp(Harp().Turn(0f, 14f, 0f), new(Map.Music + HarpSpot.X, 0f, HarpSpot.Z), 2.8f);
         scenery.AddProp(Drum(), new(Map.Music + DrumSpot.X, 0f, DrumSpot.Z), 2.8f);

@@ -39,9 +39,9 @@ public sealed class ShapeKind
 
     static Shape Oval(float halfWidth, float halfHeight, Color color) => Shapes.Fan(Outlines.Oval(halfWidth, halfHeight, 14)).Paint(color);
 
-    static Shape Line(float halfWidth, float bow) =>
-        Shapes.Sweep([new(-halfWidth, 0f, 0f), new(-0.55f * halfWidth, 0.8f * bow, 0f), new(0.55f * halfWidth, 0.8f * bow, 0f), new(halfWidth, 0f, 0f)], 0.03f, 5, 6)
-            .Paint(Palette.Ink);
+    static Shape Line(float halfWidth, float bow) => Shapes
+        .Sweep([new(-halfWidth, 0f, 0f), new(-0.55f * halfWidth, 0.8f * bow, 0f), new(0.55f * halfWidth, 0.8f * bow, 0f), new(halfWidth, 0f, 0f)], 0.03f, 5, 6)
+        .Paint(Palette.Ink);
 
     /// <summary>Its points are blunt enough to be rounded off.</summary>
     static Vector2[] Star() => Curves.Rounded(
