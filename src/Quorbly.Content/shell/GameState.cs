@@ -22,6 +22,7 @@ public static class GameState
             dailyStartingWeight = [0f, 0.2f, 0.4f, 0.6f, 0.8f, 1f],
             dailyMaxWeight = [0.2f, 0.4f, 0.6f, 0.8f, 1f, 1.2f],
             dayFadeImage = fade,
+            butterflyPrefab = SkyButterfly.Template,
             feedingCameraSnapPoint = points.Feeding,
             gardenCameraSnapPoint = points.Garden,
             sleepingCameraSnapPoint = points.Sleeping,

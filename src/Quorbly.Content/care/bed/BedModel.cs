@@ -12,14 +12,21 @@ public static class BedModel
     static readonly Shape Wood = Shape.Join(
         Trough(),
         Slice(HalfWidth + 0.16f, 1.7f).At(HalfLength, 1.2f, 0f),
-        Slice(HalfWidth + 0.08f, 0.92f).At(-HalfLength, 0.62f, 0f),
-        Twig());
+        Slice(HalfWidth + 0.08f, 0.92f).At(-HalfLength, 0.62f, 0f));
 
     static readonly Shape Bedding = Shape.Join(
         Shapes.RoundedBox(new(2f * HalfLength - 0.2f, 0.4f, 2f * HalfWidth - 0.5f), 0.19f).At(0f, MattressHeight - 0.12f, 0f).Paint(Palette.Sky.Lighter(0.4f)),
         Pillow().Turn(0f, 0f, 24f).At(HalfLength - 0.8f, MattressHeight + 0.36f, 0f));
 
-    public static readonly Mesh Mesh = (Wood + Bedding + Mobile()).ToMesh();
+    static readonly Mesh Plain = (Wood + Bedding).ToMesh(), Hung = (Wood + Bedding + Twig() + Mobile()).ToMesh();
+
+    /// <summary>Turned a little, so that the inside of the headboard shows.</summary>
+    public static SceneObject Build(Vector3 at, bool withMobile)
+    {
+        var bed = Make.Object("TreeTrunkBed", at, turned: new(0f, -18f, 0f)).Tagged(Tags.Bed).Showing(withMobile ? Hung : Plain, Materials.Clay(gloss: 0.05f));
+        bed.AddStillShadow(8.2f, 5.2f, 0.4f);
+        return bed;
+    }
 
     /// <summary>Ridged bark, rounding over into a rim of pale wood.</summary>
     static Shape Trough()
@@ -68,16 +75,11 @@ public static class BedModel
     /// <summary>A moon and two stars on threads, which tell a child who can't read what this place is for.</summary>
     static Shape Mobile()
     {
-        Vector2[] crescent =
-        [
-            .. Enumerable.Range(0, 13).Select(i => Outlines.Direction(70f + i * 250f / 12f) * 0.55f),
-            .. Enumerable.Range(0, 7).Select(i => new Vector2(0.24f, 0.065f) + Outlines.Direction(285f - i * 180f / 6f) * 0.37f),
-        ];
         var star = Shapes.Extrude(Outlines.Star(0.34f, 0.19f), 0.14f, 0.05f, steps: 1);
-        return Hung(Shapes.Extrude(crescent, 0.2f, 0.04f, steps: 1).Paint(Palette.Yellow, Palette.Butter), -0.1f, 4.85f, 1.05f, 0.5f)
-            + Hung(star.Paint(Palette.Pink), -1.15f, 4.6f, 0.85f, 0.25f) + Hung(star.Paint(Palette.Lilac.Lighter(0.3f)), 0.95f, 4.8f, 0.75f, 0.25f);
+        return OnThread(Shapes.Extrude(Outlines.Crescent(0.55f), 0.2f, 0.04f, steps: 1).Paint(Palette.Yellow, Palette.Butter), -0.1f, 4.85f, 1.05f, 0.5f)
+            + OnThread(star.Paint(Palette.Pink), -1.15f, 4.6f, 0.85f, 0.25f) + OnThread(star.Paint(Palette.Lilac.Lighter(0.3f)), 0.95f, 4.8f, 0.75f, 0.25f);
 
-        static Shape Hung(Shape charm, float x, float top, float drop, float halfHeight) =>
+        static Shape OnThread(Shape charm, float x, float top, float drop, float halfHeight) =>
             (charm.At(0f, -drop, 0f) + Shapes.Sweep([default, new(0f, halfHeight - drop, 0f)], 0.018f, sides: 4, steps: 1).Paint(Palette.Cream)).At(x, top, 1.4f);
     }
 }

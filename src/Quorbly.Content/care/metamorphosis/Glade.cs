@@ -1,0 +1,59 @@
+namespace Quorbly.Content;
+
+/// <summary>A hilltop among giant flowers, in the last hour of the night.</summary>
+public static class Glade
+{
+    static readonly Dictionary<Season, Lazy<Scenery>> sceneries = Enum.GetValues<Season>()
+        .ToDictionary(season => season, season => new Lazy<Scenery>(() => Model(LandPalette.Of(season))));
+
+    static readonly Clip Dawn = new(1f, Loops: false, [.. DawnSky.Tracks, .. GiantFlowers.Tracks, Keys.Opacity("Moonbeam", (0f, 0.42f), (0.5f, 0f))]);
+
+    public static void Build(Season season)
+    {
+        var (glade, colors) = (Make.Object("Glade"), LandPalette.Of(season));
+        var land = sceneries[season].Value.Build();
+        DawnSky.Build(glade);
+        GiantFlowers.BuildHeads(glade, season);
+        var moonbeam = glade.AddChild("Moonbeam", new(0f, -0.01f, 0f), new(90f, 0f, 0f)).Showing(Mesh.Quad, Materials.Glow(Twinkles.Halo), Shadows.SortingOrder - 1);
+        (moonbeam.LocalScale, moonbeam.Get<Renderer>().Material.Color) = (new(22f, 17f, 1f), Palette.Butter);
+        glade.AddChild("Fireflies", new(0f, 4.5f, 5f)).Add(Twinkles.Fireflies());
+        if (!colors.IsSnowy) glade.AddChild("Drift", new(-1f, 8f, 7f)).Add(Twinkles.Drifting(season == Season.Autumn ? colors.Hedges : colors.Blossoms));
+
+        glade.With(new Animator(new AnimatorState(Sunrise.State, Dawn)) { Speed = 0f }, new Sunrise
+        {
+            segmentCount = CocoonModel.Segments,
+            light = Daylight.Build().Get<Sunlight>(),
+            painted = [.. land.FindBelow<Renderer>().Select(renderer => renderer.Material).Where(material => !material.Shader.IsLit)],
+            moonlight = new(0.9f, 0.88f, 1f),
+            nightShade = new(0.66f, 0.66f, 0.92f),
+            nightTint = new(0.44f, 0.5f, 0.82f),
+        });
+    }
+
+    static Scenery Model(LandPalette colors)
+    {
+        var (scenery, chance) = (new Scenery(), new Scatter(31));
+        var blush = Color.Hex(0xffd9c8);
+        Backdrop.AddHillsTo(scenery, colors with { Horizon = blush, Hills = [.. colors.Hills.Select((hill, i) => Color.Lerp(hill, blush, 0.12f + 0.18f * i))] });
+        Terrain.AddTo(scenery, colors);
+        GiantFlowers.AddStems(scenery, colors);
+        for (var x = -24f; x < 25f; x += chance.Between(2.8f, 3.6f))
+            scenery.AddClay(Plants.Bush(chance.Between(0.7f, 0.9f) + 0.04f * MathF.Abs(x), colors, chance).At(x, Terrain.Level, chance.Between(12f, 13.5f)));
+
+        // A fairy ring, open at the front where the leaf comes down.
+        for (var i = 0; i < 11; i++)
+        {
+            var (at, size) = (new Vector3(Outlines.Direction(i * 18f) * new Vector2(6.4f, 5.4f), 0f), chance.Between(0.7f, 1.3f));
+            scenery.AddClay(Plants.Toadstool(chance.Pick(Palette.Red, Palette.Lilac, Palette.Pink)).Scale(size).At(at.X, Terrain.Level, at.Y));
+            scenery.AddShadow(new(at.X, 0f, at.Y), 1.3f * size, 1.1f * size);
+        }
+
+        Shape[] sprigs = [Plants.Tuft(colors.Tuft), .. colors.Blossoms.Select(petals => Plants.Flower(petals, colors.Tuft))];
+        for (var i = 0; i < (colors.IsSnowy ? 60 : 210); i++)
+        {
+            var spot = new Vector3(chance.Between(-17f, 17f), Terrain.Level, chance.Between(-6f, 11f));
+            if (MathF.Abs(spot.X) > 8f || spot.Z is < -4.2f or > 3f) scenery.AddSmall(chance.Pick(sprigs).Scale(chance.Between(0.75f, 1.2f)).At(spot));
+        }
+        return scenery.Merged();
+    }
+}
