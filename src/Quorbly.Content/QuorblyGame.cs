@@ -35,10 +35,12 @@ public class QuorblyGame : IGame
 
     public void BeforeFirstScene()
     {
+        App.AddPlugin(new DesktopSharedFiles());
         GameLoader.InitializeGameLoader();
     }
 
     public void AfterFirstScene()
     {
+        QualityControl.Create();
     }
 }

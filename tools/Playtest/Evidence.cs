@@ -29,8 +29,10 @@ sealed class Evidence(Rig rig, string folder)
         var heard = Mixer.Recording = [];
         rig.Wait(seconds);
         Mixer.Recording = null;
-        Keep(name + ".wav", Wave([.. heard.Select(sample => (short)(sample * short.MaxValue))]));
+        KeepSound(name, heard);
     }
+
+    public void KeepSound(string name, List<float> heard) => Keep(name + ".wav", Wave([.. heard.Select(sample => (short)(sample * short.MaxValue))]));
 
     Texture? Picture()
     {

@@ -20,6 +20,7 @@ sealed class Rig(Settings settings) : IDisposable
     public List<string> AllowedErrors { get; } = [];
     public List<string> LogLines { get; } = [];
     public List<Uri> Opened { get; } = [];
+    public Action? AfterFrame { get; set; }
     public FreshGame Game { get; private set; } = new();
 
     public Host Host => host ?? throw new StepFailure("the game has not been started");
@@ -58,6 +59,7 @@ sealed class Rig(Settings settings) : IDisposable
     {
         if (App.QuitRequested) Host.Dispose();
         else Host.Step(FrameTime, (draw || settings.Drawing == Drawing.EveryFrame) && Window is { } shown ? shown.Draw : null);
+        AfterFrame?.Invoke();
         FailOnErrors();
     }
 

@@ -12,12 +12,14 @@ sealed class Runner
     readonly Fingers fingers;
     readonly Values values;
     readonly Evidence evidence;
+    readonly Film film;
     Step? current;
 
     Runner(Rig rig, Settings settings)
     {
         var targets = new Targets(rig);
         (this.rig, fingers, values, evidence) = (rig, new(rig, targets), new(rig, targets), new(rig, settings.OutFolder));
+        film = new(rig, evidence);
     }
 
     /// <summary>Returns the exit status.</summary>
@@ -95,6 +97,7 @@ sealed class Runner
             case ["until", var value, var comparison, var literal, var seconds]: Until(() => values.Holds(value, comparison, literal), float.Parse(seconds)); break;
             case ["while", var value, var comparison, var literal]: While(step, () => values.Holds(value, comparison, literal)); break;
             case ["if", var value, var comparison, var literal]: Run(values.Holds(value, comparison, literal) ? step.Body : []); break;
+            case ["film"]: film.Take(() => Run(step.Body)); break;
             case ["repeat", var count]: Run([.. Enumerable.Repeat(step.Body, int.Parse(count)).SelectMany(body => body)]); break;
             default: return false;
         }

@@ -9,14 +9,14 @@ sealed unsafe class GlRenderer(GL gl)
 
     readonly GlStore store = new(gl);
     readonly Dictionary<(Shader, bool Skinned, bool Textured), GlProgram> programs = [];
-    GlTarget? sampled, finished;
+    GlTarget? sampled, finished, captured;
     GlProgram? inUse;
 
     public void Draw(FramePlan plan)
     {
         store.Sweep();
-        var picture = Fit(ref finished, samples: 1);
-        var canvas = Screen.Samples > 1 ? Fit(ref sampled, Screen.Samples) : picture;
+        var picture = Fit(ref finished, Screen.RenderScale, samples: 1);
+        var canvas = Screen.Samples > 1 ? Fit(ref sampled, Screen.RenderScale, Screen.Samples) : picture;
         canvas.Bind();
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -38,17 +38,20 @@ sealed unsafe class GlRenderer(GL gl)
 
     public Texture Capture()
     {
-        var picture = new Texture(finished!.Width, finished.Height);
-        finished.Bind();
+        var picture = new Texture(Screen.Width, Screen.Height);
+        var fullSize = Fit(ref captured, scale: 1f, samples: 1);
+        finished!.CopyTo(fullSize.Handle, Rect.Between(default, Screen.Size));
+        fullSize.Bind();
         gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
         return picture;
     }
 
-    GlTarget Fit(ref GlTarget? target, int samples)
+    GlTarget Fit(ref GlTarget? target, float scale, int samples)
     {
-        if (target != null && (target.Width, target.Height, target.Samples) == (Screen.Width, Screen.Height, samples)) return target;
+        var (width, height) = ((int)(Screen.Width * scale), (int)(Screen.Height * scale));
+        if (target != null && (target.Width, target.Height, target.Samples) == (width, height, samples)) return target;
         target?.Dispose();
-        return target = new(gl, Screen.Width, Screen.Height, samples);
+        return target = new(gl, width, height, samples);
     }
 
     void Clear(Color? background)
@@ -75,7 +78,7 @@ sealed unsafe class GlRenderer(GL gl)
             else program.Set("_ToWorld", draw.ToWorld);
             gl.FrontFace(draw.ToWorld.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             Switch(EnableCap.ScissorTest, draw.Clip != null);
-            if (draw.Clip is { } clip) gl.Scissor((int)clip.X, (int)clip.Y, (uint)clip.Width, (uint)clip.Height);
+            if (draw.Clip is { } clip) Scissor(clip.Min * Screen.RenderScale, clip.Size * Screen.RenderScale);
             store.Bind(draw.Mesh);
             Paint(draw);
         }
@@ -99,6 +102,8 @@ sealed unsafe class GlRenderer(GL gl)
         }
         Triangles(draw.Mesh);
     }
+
+    void Scissor(Vector2 corner, Vector2 size) => gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
 
     void Triangles(Mesh mesh) => gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.IndexCount, DrawElementsType.UnsignedInt, null);
 

@@ -7,6 +7,9 @@ public sealed class SoundSource : Component
     Voice? voice;
     double restingPosition;
 
+    /// <summary>While this source is enabled, no other is heard.</summary>
+    public static SoundSource? Soloist { get; set; }
+
     public Sound? Sound { get; set; }
     public bool Loops { get; set; }
     public bool PlaysWhenEnabled { get; init; }
@@ -107,6 +110,7 @@ public sealed class SoundSource : Component
 
     Vector2 Level()
     {
+        if (Soloist is { IsRunning: true, Exists: true } && Soloist != this) return Vector2.Zero;
         if (RollOff is not var (full, silent) || Camera.FindMain()?.Owner is not { } ear) return new(Volume);
         var offset = Owner.Position - ear.Position;
         var side = 0.6f * Vector3.Dot(offset.Normalized, ear.Right);

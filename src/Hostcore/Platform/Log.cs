@@ -18,8 +18,11 @@ public static class Log
     public static void Warning(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
 
-    public static void Exception(Exception exception) =>
-        Write(LogLevel.Exception, $"{exception.GetType().Name}: {exception.GetBaseException().Message}", exception.GetBaseException().StackTrace ?? "");
+    public static void Exception(Exception exception)
+    {
+        var cause = exception is TypeInitializationException ? exception.GetBaseException() : exception;
+        Write(LogLevel.Exception, $"{cause.GetType().Name}: {cause.Message}", cause.StackTrace ?? "");
+    }
 
     public static void Write(LogLevel level, string message, string stackTrace = "")
     {

@@ -11,4 +11,7 @@ public static class Screen
 
     /// <summary>Samples to a pixel; 1 leaves edges jagged.</summary>
     public static int Samples { get; set; } = 4;
+
+    /// <summary>Below 1, the picture is drawn that much smaller and then stretched.</summary>
+    public static float RenderScale { get; set; } = 1f;
 }

@@ -27,10 +27,13 @@ public sealed class Canvas : Component
     protected internal override void OnCreate()
     {
         if (Owner.Find<UIRect>() == null) Owner.Add(new UIRect());
-        OnPresent();
+        Fit();
     }
 
-    internal override void OnPresent()
+    internal override void OnPresent() => Fit();
+
+    /// <summary>Lays everything out now, without waiting for the end of the frame.</summary>
+    public void Fit()
     {
         var rect = Owner.Get<UIRect>();
         (rect.SizeDelta, rect.AnchoredPosition) = (Size, Screen.Size / 2f);

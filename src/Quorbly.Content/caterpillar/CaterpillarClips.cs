@@ -7,7 +7,7 @@ namespace Quorbly.Content;
 /// <summary>Everything the caterpillar can be seen doing. It is never still.</summary>
 public static class CaterpillarClips
 {
-    static readonly Clip Sit = Looping(3.2f, t => Breathing(Seated, t) with
+    static Clip Sit(Posture seated) => Looping(3.2f, t => Breathing(seated, t) with
     {
         Head = new(1.5f * Wave(t + 0.2f), 0f, 3.5f * Wave(t)),
         Hand = side => new(0f, 0.03f * Wave(t + 0.1f * side), 0f),
@@ -79,7 +79,7 @@ public static class CaterpillarClips
         (0.88f, Seated with { Squash = -0.05f, Feelers = new(-10f, -4f) }),
         (1f, Seated));
 
-    static readonly Clip Dance = Looping(1.2f, t => Seated with
+    static Clip Dance(Posture seated) => Looping(1.2f, t => seated with
     {
         Squash = 0.07f * Wave(2f * t),
         Nudge = node => node < Posture.Anchor
@@ -111,9 +111,11 @@ public static class CaterpillarClips
         Boot = Paddling(2f * t, 0.1f),
     });
 
+    static readonly AnimatorState Sitting = EitherWayRound(Poses.Sit, Sit), Dancing = EitherWayRound(Poses.Dance, Dance);
+
     public static Animator Animator() => new(
         new AnimatorLayer(
-            new(Poses.Sit, Sit),
+            Sitting,
             new(Poses.Walk, Walk) { SpeedParameter = CaterpillarAI.WalkSpeedParameter },
             new(Poses.Eat, Eat),
             new(Poses.Sleep, Sleep),
@@ -126,10 +128,13 @@ public static class CaterpillarClips
             new(Poses.HitTheBall, HitTheBall),
             new(Poses.Jump, Jump),
             new(Poses.JumpToSit, JumpToSit) { Trigger = Poses.JumpToSit, Next = Poses.Sit },
-            new(Poses.Dance, Dance),
+            Dancing,
             new(Poses.HangOnBaloon, HangOnBaloon) { Mix = ("baloonHangToSit", SitWithBaloon) },
             new(Poses.HangOnVine, HangOnVine)),
         new AnimatorLayer(new AnimatorState("Dangle", Dangle)) { Weight = 0f });
+
+    static AnimatorState EitherWayRound(string pose, Func<Posture, Clip> clipFor) =>
+        new(pose, clipFor(Seated)) { Mix = (CaterpillarAI.TailSideParameter, clipFor(Seated.OtherWayRound())) };
 
     static Posture Breathing(Posture posture, float t) => posture with
     {

@@ -47,6 +47,9 @@ public sealed record Posture
     /// <summary>For a pair of boots and a side, where the boot moves.</summary>
     public Func<int, float, Vector3> Boot { get; init; } = (_, _) => default;
 
+    /// <summary>With its tail curled to the other side.</summary>
+    public Posture OtherWayRound() => this with { Bend = Array.ConvertAll(Bend, heading => -heading) };
+
     public Vector3[] Spine()
     {
         var nodes = new Vector3[Nodes];

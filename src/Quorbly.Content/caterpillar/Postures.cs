@@ -6,7 +6,7 @@ public static class Postures
     public static readonly Posture Standing = Posture.Resting;
 
     /// <summary>Upright, with the tail curled round so that it shows from the front.</summary>
-    public static readonly Posture Seated = new() { Rise = [88f, 76f, 22f, 0f, 4f, 6f, -8f], Bend = [0f, 0f, 4f, 26f, 56f, 82f, 100f] };
+    public static readonly Posture Seated = new() { Rise = [86f, 72f, 9f, 0f, 4f, 8f, -6f], Bend = [0f, 4f, 16f, 34f, 48f, 58f, 66f] };
 
     /// <summary>Head down and forward, to go through a fruit.</summary>
     public static readonly Posture Low = new() { Rise = [16f, 6f, 0f, 0f, 4f, 8f, 8f], Stretch = 0.92f, Hand = side => new(0f, -0.05f, -0.1f) };

@@ -7,10 +7,13 @@ public static class GameState
     {
         Make.Object("AreaContentLoader").Add(new AreaContentLoader
         {
-            paintAreaPrefabNames = [],
+            paintAreaPrefabNames = PaintingArea.ResourceNames,
 
             treasureIslandPrefabNames = [],
         });
+
+        var nextDay = scene.Canvas.AddRect("NextDayButton", new()).Add(new NextDayButton());
+        nextDay.Owner.Add(new Button { Clicked = nextDay.NextDayImmediately });
 
         var fade = Widgets.Canvas("DayFade", order: 5).AddImage("DayFadeImage", UIRect.Filling(), color: Palette.Cream);
         fade.TakesTouches = false;
@@ -21,6 +24,10 @@ public static class GameState
             amountOfFunNeededDaily = [2, 3, 4, 4, 5, 5],
             dailyStartingWeight = [0f, 0.2f, 0.4f, 0.6f, 0.8f, 1f],
             dailyMaxWeight = [0.2f, 0.4f, 0.6f, 0.8f, 1f, 1.2f],
+            foodProgressBar = ProgressBars.Food(scene),
+            funProgressBar = ProgressBars.Fun(scene),
+            hatchScene = HatchScene.Template,
+            fruitsOnTree = [.. scene.Feeding.Fruits],
             dayFadeImage = fade,
             butterflyPrefab = SkyButterfly.Template,
             feedingCameraSnapPoint = points.Feeding,

@@ -25,6 +25,7 @@ public sealed class MainScene
     public SceneObject Canvas { get; }
     public SceneObject Caterpillar { get; }
     public CameraSnapPoints SnapPoints { get; } = new();
+    public FeedingArea Feeding { get; } = new();
 
     public TapAndSwipeController Router => Camera.Get<TapAndSwipeController>();
 
@@ -32,10 +33,11 @@ public sealed class MainScene
     {
         var scene = new MainScene();
         TapMarker.Build();
+        Signpost.Build(scene);
         SleepingCorner.Build(scene);
         WorldCamera.BuildLiftPlane();
         GardenArea.Build(scene);
         PondArea.Build(scene);
-        GameState.Build(scene);
+        Guidance.Build(scene, GameState.Build(scene));
     }
 }

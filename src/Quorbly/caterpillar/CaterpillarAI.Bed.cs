@@ -53,7 +53,7 @@ public sealed partial class CaterpillarAI
         animator.CrossFade(Poses.Sit, 0.7f);
         yield return Wait.Seconds(0.7f);
         sit();
-        World.GameData.Offer("slideInBothProgressBars");
+        World.GameData.Send(nameof(GameData.slideInBothProgressBars));
     }
 
     public IEnumerable<Wait> climbOffBedThentapOnFloor(Vector3 target)
@@ -164,7 +164,7 @@ public sealed partial class CaterpillarAI
 
     void RefuseToSleep()
     {
-        World.GameData.Offer("wobbleProgressBar");
+        World.GameData.Send(nameof(GameData.wobbleProgressBar));
         Start(leafPutOffSleepingCaterpillar());
     }
 

@@ -8,6 +8,9 @@ namespace Quorbly.Caterpillar;
 /// </summary>
 public sealed partial class CaterpillarAI : Component
 {
+    /// <summary>Which way the seated tail curls, from 0 to 1.</summary>
+    public const string TailSideParameter = "tailSide";
+
     /// <summary>One of <see cref="Activity"/>. Assigning it directly cancels nothing; <see cref="activityChange"/> does.</summary>
     public static string currentActivity = "";
 
@@ -112,11 +115,13 @@ public sealed partial class CaterpillarAI : Component
         const float duration = 0.2f;
         var start = Owner.LocalYaw;
         var change = Maths.TurnBetween(start, Owner.LocalEulerFacing(World.MainCamera.Position).Y);
+        var (tailWas, tailSide) = (animator.GetParameter(TailSideParameter), change < 0f ? 0f : 1f);
         change -= 30f * Maths.Sign(change);
         Owner.LocalEuler = new(0f, start, 0f);
         foreach (var t in Frames(duration, run))
         {
             Owner.LocalYaw = Tween.Linear(t, start, change, duration);
+            animator.SetParameter(TailSideParameter, Tween.QuadOut(t, tailWas, tailSide - tailWas, duration));
             yield return Wait.NextFrame;
         }
     }

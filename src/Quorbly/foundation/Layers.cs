@@ -8,4 +8,5 @@ public static class Layers
     public const int Dialogue = 2;
     public const int LiftProjectionPlane = 3;
     public const int Walls = 4;
+    public const int PaintBlob = 9;
 }

@@ -16,8 +16,19 @@ public static class Fruit
     public static readonly FoodModel Pear = new("Pear", PearBody.Paint(Hex(0xe6d23a), Hex(0xfaf07a)) + Stalk(1.5f), Hex(0xfff3c8), gloss: 0.28f,
         holeCentre: new(0f, 0.54f), holeRadius: 0.37f);
 
+    public static readonly Mesh UnripeApple = Unripe(AppleBody, Apple), UnripePear = Unripe(PearBody, Pear);
+
+    public static readonly Texture UnripeSkin = Art.Formula(4, 32, uv => Color.Lerp(Hex(0x9fd060), Hex(0xd6f096), uv.Y));
+
+    /// <summary>Half the size, on a stalk that ends where the ripe one's does.</summary>
+    static Mesh Unripe(Shape body, FoodModel ripe)
+    {
+        var small = (body + Stalk(body.Bounds.Max.Y - 0.1f)).Scale(0.58f);
+        return small.At(0f, 0.88f * ripe.Whole.Bounds.Max.Y - small.Bounds.Max.Y, 0f).ToMesh();
+    }
+
     /// <summary>With one leaf.</summary>
-    public static Shape Stalk(float foot) => (
+    static Shape Stalk(float foot) => (
         Shapes.Sweep([default, new(0.02f, 0.22f, 0f), new(0.11f, 0.42f, 0f)], t => 0.04f + 0.018f * t, sides: 5, steps: 3).Paint(Hex(0x7a4b32))
         + Shapes.Extrude(Outlines.Leaf(0.52f, 0.27f, 10), 0.04f, 0.015f, steps: 1).Paint(Hex(0x7fd65e), Hex(0xb4ee7c)).At(0f, 0.26f, 0f).Turn(12f, 0f, 62f).At(0.02f, 0.2f, 0f))
         .At(0f, foot, 0f);

@@ -40,6 +40,7 @@ public static class Land
         Backdrop.AddTo(scenery, colors);
         Terrain.AddTo(scenery, colors);
         AreaGrounds.AddTo(scenery, colors);
+        PaintYard.AddTo(scenery, colors);
         Hedgerow.AddTo(scenery, colors);
         Meadow.AddTo(scenery, colors);
         return scenery.Merged();

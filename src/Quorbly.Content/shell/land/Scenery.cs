@@ -47,7 +47,7 @@ public sealed class Scenery
     public SceneObject Build()
     {
         var land = Make.Object("Scenery");
-        var small = land.AddChild(SmallThings);
+        var small = land.AddChild(SmallThings).With(new FineDetail());
         foreach (var (kind, mesh) in meshes)
         {
             var material = kind switch { Kind.Clay or Kind.Small => Materials.Clay(gloss: 0.04f), Kind.Shadow => Materials.Sticker(), _ => Materials.Flat() };

@@ -77,7 +77,7 @@ public sealed class BedLeaf : LeafBlanket
 
         // Another finger may have called it out of bed meanwhile, and the day must begin all the same.
         if (CaterpillarIsLying) Announce(nameof(GameData.leafPutOffSleepingCaterpillar));
-        else World.GameData.Offer("slideInBothProgressBars");
+        else World.GameData.Send(nameof(GameData.slideInBothProgressBars));
     }
 
     static void Announce(string message)

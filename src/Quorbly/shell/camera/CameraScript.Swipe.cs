@@ -33,8 +33,8 @@ public sealed partial class CameraScript
         (initFingerScreenPos, pivotalStartDragXPos) = (finger.touch.position, PivotX);
         (smoothTime, fingerTravelledInX, startGestureTime) = (initSmoothTime * Eagerness, 0f, Clock.Now);
         trackTimeSpentInPaintAreaID.Cancel();
-        Scene.Find("TexturePlaneCamera")?.Get<Camera>().Enabled = false;
-        Scene.Find("MetaBallCamera")?.Send("hideAll");
+        Scene.Find(PaintNames.BlobCamera)?.Get<Camera>().Enabled = false;
+        Scene.Find(PaintNames.BlobEffect)?.Send(nameof(PaintBlobDrag.hideAll));
     }
 
     public void TouchGestureDragging(ArgumentTouch finger)

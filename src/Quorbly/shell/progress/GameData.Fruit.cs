@@ -31,7 +31,7 @@ public sealed partial class GameData
         for (var i = 0; i < fruitsOnTree.Count; i++)
         {
             if (lastFruitOnTreeStates[i] != LastFruitOnTreeState.Plucked) continue;
-            fruitsOnTree[i].Send("notRipe");
+            fruitsOnTree[i].Send(nameof(FruitOnTree.notRipe));
             lastFruitOnTreeStates[i] = LastFruitOnTreeState.NotRipe;
         }
     }

@@ -19,6 +19,8 @@ public sealed partial class GameData
         if (!EndDay()) yield break;
 
         World.EnableInput(false);
+        foodProgressBar.slideOut(0f);
+        funProgressBar.slideOut(0.2f);
         yield return Wait.Seconds(3f);
         World.MainCamera.Send(nameof(GameMusic.fadeOutMusic), Dusk);
         yield return Wait.For(dayFadeImage.FadeTo(Color.Black, Dusk, Ease.Linear));
@@ -32,8 +34,7 @@ public sealed partial class GameData
 
     static void LoadTomorrow()
     {
-        // A tap on the easel is what saves the painting.
-        Scene.Find("EaselPicture")?.Send(FingerMessages.OnFingerUpAsButton);
+        Scene.Find(PaintNames.EaselPicture)?.Send(nameof(Easel.saveTheDaysPainting));
         Scene.Load(SceneNames.Loading);
     }
 

@@ -15,6 +15,7 @@ public sealed partial class GameData : Component
     public static int daysProgressedThisSession;
 
     public int daysToMetamorph = 5;
+    public required Template hatchScene;
     public required Image dayFadeImage;
     public UICornerButton? menuButton;
 
@@ -47,6 +48,11 @@ public sealed partial class GameData : Component
         caterpillar = World.Caterpillar;
         FillFruitTable();
         muteMusic = Preferences.GetFlag(ProgressKeys.MuteMusic);
+        if (day <= daysToMetamorph) return;
+
+        // There is no such day to set up.
+        Enabled = false;
+        Scene.Load(SceneNames.Metamorphosis);
     }
 
     protected override void OnFirstFrame()
@@ -61,13 +67,24 @@ public sealed partial class GameData : Component
         OpenIntroducedAreas();
         wateringFiguredOut |= Preferences.GetFlag(ProgressKeys.WateringFiguredOut);
         toyBoxOpenFiguredOut |= Preferences.GetFlag(ProgressKeys.ToyBoxOpenFiguredOut);
-        if (day == 0)
-        {
-            caterpillar.Send(nameof(CaterpillarAI.sit));
-            World.MainCamera.Send(nameof(GameMusic.playGenericMusic), 1f);
-        }
+        if (day == 0) StartFirstDay();
         if (day > 0) StartAsleep();
         if (hatched || butterflyiesBred > 0) menuButton?.appear();
         Start(newDayFadeIn());
+    }
+
+    void StartFirstDay()
+    {
+        if (!hatched)
+        {
+            hatchScene.Instantiate().Name = "HatchScene";
+            CaterpillarAI.currentActivity = Activity.DND;
+            return;
+        }
+
+        caterpillar.Send(nameof(CaterpillarAI.sit));
+        Send(nameof(introduceFeeding));
+        SlideInBars(2f);
+        World.MainCamera.Send(nameof(GameMusic.playGenericMusic), 1f);
     }
 }

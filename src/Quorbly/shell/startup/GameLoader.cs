@@ -1,4 +1,5 @@
 using Larkwheel.Configuration.Local;
+using Larkwheel.Configuration.Remote;
 using Larkwheel.Inputs;
 using Larkwheel.Logs;
 
@@ -44,6 +45,7 @@ public sealed class GameLoader : Singleton<GameLoader>
         Log.Info("Creating App Services");
         App.TargetFrameRate = 60;
         ServiceContainer.AddService<IConfigurationService>(ConfigurationService.Instance);
+        if (RemoteConfigFactory.BaseAddress != "") ServiceContainer.AddService(RemoteConfigFactory.Create(ConfigurationService.Instance.DeploymentTarget));
         CreateUIServices();
         SetConsole();
     }

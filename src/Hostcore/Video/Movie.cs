@@ -1,0 +1,41 @@
+using System.Buffers.Binary;
+
+namespace Hostcore;
+
+/// <summary>An MP4 file of evenly timed JPEG pictures and 16-bit little-endian mono sound: the kind that needs no codec.</summary>
+public sealed class Movie
+{
+    readonly ReadOnlyMemory<byte>[] pictures;
+
+    /// <exception cref="InvalidDataException">The file is damaged, or of another kind.</exception>
+    public Movie(byte[] file)
+    {
+        var tracks = new Mp4Box(file).Child("moov").Children("trak").Select(track => new Mp4Track(track, file)).ToArray();
+        var (video, audio) = (Track("vide"), Track("soun"));
+        pictures = [.. video.Samples()];
+        Length = video.Seconds;
+        if (pictures.Length == 0 || Length is not (> 0f and < 3600f)) throw new InvalidDataException("It has no pictures, or no sane length.");
+
+        var heard = audio.Samples().Select(sample => sample.Length == 2 ? BinaryPrimitives.ReadInt16LittleEndian(sample.Span) : throw NotPlain()).ToArray();
+        var step = (double)audio.TicksPerSecond / Sound.SampleRate;
+        Sound = new("Movie", Length, samples =>
+        {
+            for (var i = 0; i < samples.Length && i * step + 1d < heard.Length; i++)
+                samples[i] = float.Lerp(heard[(int)(i * step)], heard[(int)(i * step) + 1], (float)(i * step % 1d)) / short.MaxValue;
+        });
+
+        Mp4Track Track(string kind) => Array.Find(tracks, track => track.Kind == kind) ?? throw new InvalidDataException($"It has no '{kind}' track.");
+
+        static InvalidDataException NotPlain() => new("Its sound is not plain 16-bit mono.");
+    }
+
+    /// <summary>In seconds.</summary>
+    public float Length { get; }
+
+    public Sound Sound { get; }
+
+    public int FrameAt(float time) => Math.Clamp((int)(time / Length * pictures.Length), 0, pictures.Length - 1);
+
+    /// <exception cref="InvalidDataException">That picture is damaged.</exception>
+    public Texture Picture(int frame) => Pictures.Decode(pictures[frame].Span) ?? throw new InvalidDataException($"Its picture {frame} is damaged.");
+}

@@ -1,0 +1,62 @@
+namespace Quorbly.Content;
+
+/// <summary>One fruit tree, put together.</summary>
+public sealed class OrchardTree
+{
+    /// <summary>Each leaf on the ground is a draw.</summary>
+    const int LeafPoolSize = 9;
+
+    /// <summary>The last three are the front row, which bears the fruit.</summary>
+    static readonly (Vector3 Centre, float Radius)[] Balls =
+    [
+        (new(-1.55f, 6.75f, 0.6f), 1.5f), (new(1.6f, 6.8f, 0.6f), 1.45f), (new(0f, 7.1f, 0.2f), 1.65f),
+        (new(-2.05f, 5.1f, -0.1f), 1.45f), (new(2.1f, 5.15f, -0.1f), 1.4f), (new(0f, 5.25f, -0.35f), 1.6f),
+    ];
+
+    /// <summary>The stalks are measured from the tree's foot, and each fruit moves with the ball nearest to its own.</summary>
+    public OrchardTree(string name, Vector3 at, Texture crownTexture, FoodModel fruit, Mesh unripe, params Vector3[] stalks)
+    {
+        var root = Make.Object(name, at).Showing(TreeModel.Trunk, Materials.Clay(gloss: 0.03f));
+        root.AddStillShadow(7f, 4.6f, 0.26f);
+        var branches = root.AddChild("Branches");
+        Crowns = [.. Balls.Select((ball, i) => Crown(branches.AddChild($"Koruna{i}", ball.Centre), ball.Radius, i, crownTexture))];
+        Fruits = Array.ConvertAll(stalks, stalk => Hang(fruit, unripe, at + stalk));
+        var leaves = Enumerable.Range(0, LeafPoolSize).Select(_ => Leaf()).ToArray();
+        LeafRenderers = [.. leaves.SelectMany(leaf => leaf.FindBelow<Renderer>())];
+        root.With(
+            new NavigationObstacle { Radius = 0.9f },
+            new SoundSource(),
+            new FruitTree { leafs = leaves, pickSounds = OrchardSounds.Picks, shakeSound = OrchardSounds.Rustle });
+    }
+
+    /// <summary>The balls of leaves. Each centre is an unscaled, unturned object that sways, and carries whatever is put on it.</summary>
+    public (SceneObject Centre, float Radius, Renderer Renderer)[] Crowns { get; }
+
+    public Renderer[] LeafRenderers { get; }
+    public SceneObject[] Fruits { get; }
+
+    static (SceneObject, float, Renderer) Crown(SceneObject centre, float radius, int index, Texture texture)
+    {
+        var ball = centre.AddChild("Leaves", turned: new(0f, 0f, index * 23 % 40 - 20f)).Showing(TreeModel.Crown, Materials.Clay(texture, gloss: 0.03f));
+        ball.LocalScale = new(radius);
+        return (centre, radius, ball.Get<Renderer>());
+    }
+
+    static SceneObject Leaf()
+    {
+        var leaf = Make.Object("FallingLeaf");
+        var pivot = leaf.AddChild("Pivot");
+        pivot.AddChild("Leaf", Vector3.Forward * 0.3f).Showing(TreeModel.Leaf, new(Shader.Lit) { Texture = Foliage.Leaves, Blend = Blend.Alpha, DoubleSided = true });
+        return leaf.With(new FallingLeaf { pivotTransform = pivot });
+    }
+
+    SceneObject Hang(FoodModel model, Mesh unripe, Vector3 stalk)
+    {
+        var crown = Crowns.Select(ball => ball.Centre).NearestTo(stalk - Vector3.Up * 0.6f)!;
+        // Turned side-on, so that a poked fruit swings across the picture and not into the leaves.
+        var branchPoint = crown.AddChild("BranchPoint", stalk - crown.Position, turned: new(0f, 90f, 0f));
+        var fruit = model.Build(-Vector3.Up * model.Whole.Bounds.Max.Y, branchPoint).Tagged(Tags.FruitOnTree);
+        fruit.Yaw = (int)(stalk.X * 3f) % 2 == 0 ? 15f : 170f;
+        return fruit.With(new FruitOnTree { notRipeMesh = unripe, notRipeTexture = Fruit.UnripeSkin });
+    }
+}

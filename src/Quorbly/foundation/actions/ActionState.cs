@@ -1,0 +1,3 @@
+namespace Larkwheel.ActionManagement;
+
+public enum ActionState { Idle, InProgress, Success, Failure, Cancelled }

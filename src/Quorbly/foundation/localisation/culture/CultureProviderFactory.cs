@@ -1,0 +1,6 @@
+namespace Larkwheel.Localisation;
+
+public static class CultureProviderFactory
+{
+    public static ICultureProvider Construct() => new AndroidCultureProvider();
+}

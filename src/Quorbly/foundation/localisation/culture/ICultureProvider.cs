@@ -1,0 +1,8 @@
+using System.Globalization;
+
+namespace Larkwheel.Localisation;
+
+public interface ICultureProvider
+{
+    CultureInfo CurrentCulture { get; }
+}

@@ -1,0 +1,3 @@
+namespace Larkwheel.UI;
+
+public enum DialogButtonOptions { YesNo, NoYes, OkCancel, Ok }

@@ -1,0 +1,3 @@
+namespace Larkwheel.UI;
+
+public enum DialogResult { Yes, No, Ok, Cancel }

@@ -1,0 +1,3 @@
+namespace Larkwheel.Messaging;
+
+public sealed class SimpleMessage : SimpleBroadcast;

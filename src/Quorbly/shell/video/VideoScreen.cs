@@ -1,0 +1,78 @@
+namespace Quorbly.Shell;
+
+/// <summary>Plays a video over the whole stopped game, and returns to the game at its end. The sound keeps the time.</summary>
+public sealed class VideoScreen : PausingScreen
+{
+    public required Image picture, playPauseImage;
+    public required Texture playSprite, pauseSprite;
+    public required SeekBar seekBar;
+    public required SoundSource speaker;
+
+    Movie? movie;
+    int shownFrame;
+
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>A file that is missing or damaged logs an error and leaves the game as it was.</summary>
+    public void Play(string shippedFile) => Guarded(() =>
+    {
+        (movie, shownFrame) = (new(File.ReadAllBytes(Path.Combine(App.Device.ShippedFolder, shippedFile))), -1);
+        Open();
+        SoundSource.Soloist = speaker;
+        speaker.Sound = movie.Sound;
+        SetPlaying(true);
+        ShowFrame();
+    });
+
+    public void TogglePause() => SetPlaying(!IsPlaying);
+
+    /// <summary>To a share of its length, stopping just short of the end so that a finger on the bar doesn't close the screen.</summary>
+    public void Seek(float share) => speaker.Time = Math.Clamp(share * movie!.Length, 0f, MathF.Max(0f, movie.Length - 0.2f));
+
+    protected override void OnUpdate()
+    {
+        if (IsPlaying && !speaker.IsPlaying) Close();
+        else Guarded(ShowFrame);
+    }
+
+    protected override void OnAppPause(bool paused) => SetPlaying(false);
+
+    protected override void OnDisabled()
+    {
+        (movie, speaker.Sound, picture.Texture) = (null, null, null);
+        base.OnDisabled();
+    }
+
+    void SetPlaying(bool playing)
+    {
+        (IsPlaying, playPauseImage.Texture) = (playing, playing ? pauseSprite : playSprite);
+        if (playing) speaker.Play();
+        else speaker.Pause();
+    }
+
+    void ShowFrame()
+    {
+        seekBar.Show(speaker.Time / movie!.Length);
+        var frame = movie.FrameAt(speaker.Time);
+        if (frame == shownFrame) return;
+
+        // One texture is refilled, so that the graphics card isn't littered with a new one for every picture.
+        var next = movie.Picture(shownFrame = frame);
+        if (picture.Texture?.Pixels.Length != next.Pixels.Length) picture.Texture = new(next.Width, next.Height) { Mipmaps = false };
+        next.Pixels.CopyTo(picture.Texture!.Pixels, 0);
+        picture.Texture.Changed();
+    }
+
+    void Guarded(Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Log.Error($"The video can't be played. {e.Message}");
+            Close();
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace Hostcore.Tests;
+
+public sealed class StorageTests : BenchTest
+{
+    string StoreFile => Path.Combine(bench.Folder, "preferences.json");
+
+    [Fact]
+    public void ValuesKeepTheirTypeAcrossALaunchAndAnotherTypeReadsAsMissing()
+    {
+        Preferences.SetInt("day", 3);
+        Preferences.SetFloat("weight", 0.1f);
+        Preferences.SetString("name", "i:\"é\"\n");
+        bench.Relaunch();
+        Assert.Equal((3, 0.1f, "i:\"é\"\n"), (Preferences.GetInt("day"), Preferences.GetFloat("weight"), Preferences.GetString("name")));
+        Assert.Equal((-1, false), (Preferences.GetInt("name", -1), Preferences.GetFlag("day")));
+    }
+
+    [Fact]
+    public void AChangeIsOnDiskWithinASecondAndAtOnceOnGoingToTheBackground()
+    {
+        Preferences.SetInt("day", 1);
+        bench.Seconds(0.9f);
+        bench.Until(() => File.Exists(StoreFile));
+        Preferences.SetInt("day", 2);
+        bench.Host.SetBackground(true);
+        Assert.Equal(2, new PreferenceFile(bench.Folder).Read()["day"]);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"day\": \"i:")]
+    [InlineData("{\"day\": 4}")]
+    [InlineData("[]")]
+    public void ADamagedFileIsSetAsideAndTheLastGoodCopyUsed(string damage)
+    {
+        Preferences.SetInt("day", 3);
+        for (var time = 1; time <= 2; time++)
+        {
+            bench.Relaunch(() => File.WriteAllText(StoreFile, damage));
+            Assert.Equal(3, Preferences.GetInt("day"));
+            Assert.Equal(damage, File.ReadAllText($"{StoreFile}.damaged-{time}"));
+        }
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsReportedOnceAndPlayGoesOn()
+    {
+        Directory.CreateDirectory(StoreFile + ".new");
+        for (var day = 1; day <= 3; day++)
+        {
+            Preferences.SetInt("day", day);
+            bench.Host.SetBackground(true);
+            bench.Host.SetBackground(false);
+        }
+        bench.TakeError("can't be written");
+        Assert.Equal(3, Preferences.GetInt("day"));
+    }
+
+    [Fact]
+    public void OnlyOneGameHoldsAFolderAtATime()
+    {
+        using (DataFolderLock.Take(bench.Folder)) Assert.Null(DataFolderLock.Take(bench.Folder));
+        using var afterwards = DataFolderLock.Take(bench.Folder);
+        Assert.NotNull(afterwards);
+    }
+}

@@ -1,0 +1,52 @@
+using System.Reflection;
+
+namespace Quorbly.Tests;
+
+/// <summary>What holds for everything that the game models, paints and synthesises, whoever adds it.</summary>
+public sealed class ContentTests : BenchTest
+{
+    [Fact]
+    public void NoSoundIsSilentClipsOrEndsWithAClick()
+    {
+        Assert.Contains(Musics.Garden, All<Sound>());
+        Assert.Empty(All<Sound>().AsParallel().Where(sound =>
+        {
+            var samples = Array.ConvertAll(sound.Samples, sample => sample / 32767f);
+            var steepest = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+            return samples.Max(MathF.Abs) is < 0.03f or > 0.95f || MathF.Abs(samples[^1] - samples[0]) > MathF.Max(0.01f, steepest);
+        }).Select(sound => sound.Name));
+    }
+
+    [Fact]
+    public void EveryMeshAndTextureHasSomethingToShow()
+    {
+        Assert.All(All<Mesh>(), mesh => Assert.True(mesh.Triangles.Length > 0 && mesh.Vertices.All(v => float.IsFinite((v.Position + v.Normal).Length()))));
+        Assert.All(All<Texture>(), texture => Assert.Contains(texture.Pixels, pixel => pixel.A > 0));
+    }
+
+    [Fact]
+    public void TheKitsSolidsAreClosedAndFaceOutwards()
+    {
+        (Shape Shape, float Volume)[] solids =
+        [
+            (Shapes.Ball(1f, 40), 4.19f),
+            (Shapes.Blob(1f, 1f, 1f, 40).Scale(-1f, 2f, 1f), 8.38f),
+            (Shapes.Drum(1f, 2f, 0.05f, 40), 6.28f),
+            (Shapes.Torus(2f, 0.5f, 40, 30), 9.87f),
+            (Shapes.RoundedBox(new(1f, 2f, 3f), 0.05f), 6f),
+            (Shapes.Sweep([new(0f, 0f, 0f), new(0f, 0f, 10f)], 0.5f, sides: 40), 8.3f),
+            (Shapes.Extrude([new(0f, 0f), new(0f, 2f), new(1f, 2f), new(1f, 1f), new(2f, 1f), new(2f, 0f)], 2f, 0.02f), 6f),
+        ];
+        foreach (var (shape, volume) in solids)
+        {
+            var corners = shape.At(3f, 4f, 5f).Vertices;
+            var enclosed = shape.Triangles.Chunk(3).Sum(t => Vector3.Dot(corners[t[0]].Position, Vector3.Cross(corners[t[1]].Position, corners[t[2]].Position)) / 6f);
+            Assert.Equal(volume, enclosed, volume * 0.03f);
+        }
+    }
+
+    /// <summary>Reading the fields also proves that their initialisers can run, as they do behind the logo.</summary>
+    static IEnumerable<T> All<T>() => typeof(QuorblyGame).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters)
+        .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .SelectMany(field => field.GetValue(null) switch { T one => [one], IEnumerable<T> many => many, _ => [] });
+}

@@ -1,0 +1,91 @@
+using Larkwheel.Configuration.Local;
+using Larkwheel.Inputs;
+using Larkwheel.Logs;
+using Larkwheel.UI;
+
+namespace Quorbly.Tests;
+
+public sealed class CoreTests : BenchTest
+{
+    sealed class Listener : IHardwareButtonListener
+    {
+        public int Presses;
+
+        public void BackButton() => Presses++;
+    }
+
+    [Fact]
+    public void ASceneServiceLeavesWithItsSceneAndASingletonStays()
+    {
+        var updater = ServiceUpdater.Instance;
+        ServiceContainer.AddServiceForActiveSceneDuration(new Listener());
+        Assert.NotNull(ServiceContainer.GetService<Listener>());
+        Scene.LoadNext();
+        bench.Frames();
+        Assert.Null(ServiceContainer.GetService<Listener>());
+        Assert.Contains($"No service exists for type {typeof(Listener).FullName}", bench.Lines);
+        Assert.Same(updater, ServiceUpdater.Instance);
+
+        updater.Owner.Destroy();
+        bench.Frames();
+        Assert.NotSame(updater, ServiceUpdater.Instance);
+    }
+
+    [Fact]
+    public void TheBackKeyGoesToTheTopListenerAndSkipsTheFrameworksSplashOnce()
+    {
+        var (below, service, completions) = (new Listener(), HardwareButtonService.Instance, 0);
+        ServiceContainer.AddService<IHardwareButtonService>(service);
+        service.PushListener(below);
+        CanvasGroup[] pages = [Make.Object("One").Add(new CanvasGroup()), Make.Object("Two").Add(new CanvasGroup())];
+        Make.Object("Splash").Add(new SplashScreen { splashGroups = pages, HandlesInput = false }).Complete += () => completions++;
+        PressBack();
+        PressBack();
+        Assert.Equal((false, 1f, 0), (pages[0].Owner.Active, pages[1].Alpha, below.Presses));
+
+        bench.Seconds(4f);
+        PressBack();
+        Assert.Equal((1, 1), (completions, below.Presses));
+        Assert.Contains("is not the same parameter object", Assert.Throws<InvalidOperationException>(() => service.PopListener(new Listener())).Message);
+        Assert.Contains("No listeners reside", Assert.Throws<InvalidOperationException>(() => service.PopListener(below)).Message);
+
+        void PressBack()
+        {
+            Input.Feed.Key(Key.Escape, down: true);
+            Input.Feed.Key(Key.Escape, down: false);
+            bench.Seconds(1.6f);
+        }
+    }
+
+    [Fact]
+    public void WorkFromAnotherThreadRunsOnTheFramesAndReportsItsFailure()
+    {
+        var (dispatcher, thread) = (MainThreadDispatcher.Instance, 0);
+        var work = Task.Run(() => dispatcher.EnqueueAsync(() => thread = Environment.CurrentManagedThreadId));
+        var failing = dispatcher.EnqueueAsync(() => throw new FormatException());
+        bench.Until(() => work.IsCompleted && failing.IsCompleted);
+        Assert.Equal((Environment.CurrentManagedThreadId, true), (thread, failing.IsFaulted));
+    }
+
+    [Fact]
+    public void TheConfigurationReadsBackWhatWasWrittenAndALaterKeyWins()
+    {
+        var xml = """<Configuration><!-- a --><Meta Key="A" Value="1"/><Meta Key="B" Value="&lt;"/><Meta Key="A" Value=""/></Configuration>"""u8;
+        var path = Path.Combine(bench.Folder, "config.xml");
+        ConfigurationSerializer.Serialize(ConfigurationSerializer.Deserialize(new MemoryStream(xml.ToArray())), path);
+        Assert.Equal([new("A", ""), new("B", "<")], ConfigurationSerializer.Deserialize(new MemoryStream(File.ReadAllBytes(path))).Items);
+        Assert.Equal(("staging", ""), (ConfigurationService.Instance.DeploymentTarget, ConfigurationService.Instance.BundleId));
+    }
+
+    [Fact]
+    public void TheLogFileIsAppendedToAfterACrashAndDeletedOnQuitting()
+    {
+        File.WriteAllText(FileSystemLog.Path, "left behind\n");
+        FileSystemLog.Instance.Initialize();
+        Log.Write(LogLevel.Exception, "abc", "trace");
+        bench.TakeError("abc");
+        Assert.Matches(@"^left behind\n[\d:]+.* \[EXCEPTION\] - abc\ntrace\n$", File.ReadAllText(FileSystemLog.Path));
+        bench.Relaunch();
+        Assert.False(File.Exists(FileSystemLog.Path));
+    }
+}
