@@ -52,8 +52,8 @@ public static class ButterflyModel
         {
             head.AddChild(Part("Feeler", side), new(0.27f * side, 0.56f, 0f)).Showing(FeelerMeshes[i]);
             body.AddChild(Part("Arm", side), new(0.3f * side, -0.25f, 0.16f)).Showing(ArmMesh);
-            AddWing("Fore", side, ForeMeshes[i], -0.26f, new(2.2f, 1.4f, 0.3f));
-            AddWing("Hind", side, HindMeshes[i], -0.34f, new(1.6f, -1.4f, 0.3f));
+            AddWing("Fore", side, ForeMeshes[i], -0.26f, new(2.3f, 1.3f, 0.6f));
+            AddWing("Hind", side, HindMeshes[i], -0.34f, new(1.7f, -1.6f, 0.6f));
         }
         return butterfly.With(ButterflyClips.Animator(), new SoundSource { Sound = MetamorphosisSounds.Unfolding }, new Butterfly { wingDust = [.. dust] });
 

@@ -19,13 +19,13 @@ public static class ButterflyWings
 
     public static readonly Texture Painting = Art.Drawing(1536, 768, $"""
         <radialGradient id="fore" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="3.7">
-          <stop offset=".1" stop-color="#fff3b8"/><stop offset=".36" stop-color="#ffb3c8"/><stop offset=".66" stop-color="#b48cf2"/><stop offset="1" stop-color="#7fb2fa"/>
+          <stop offset=".1" stop-color="#f56fa0"/><stop offset=".38" stop-color="#f79ad0"/><stop offset=".66" stop-color="#b48cf2"/><stop offset="1" stop-color="#7fb2fa"/>
         </radialGradient>
         <radialGradient id="hind" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="2.9">
-          <stop offset=".1" stop-color="#fff3b8"/><stop offset=".4" stop-color="#93e6d6"/><stop offset=".7" stop-color="#86aef0"/><stop offset="1" stop-color="#b48cf2"/>
+          <stop offset=".1" stop-color="#4fcdb8"/><stop offset=".4" stop-color="#7fdcdc"/><stop offset=".7" stop-color="#86aef0"/><stop offset="1" stop-color="#b48cf2"/>
         </radialGradient>
         <radialGradient id="petal" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="1">
-          <stop offset=".15" stop-color="#fff8ea"/><stop offset=".65" stop-color="#ffe27a"/><stop offset="1" stop-color="#ffa552"/>
+          <stop offset=".2" stop-color="#ff8a50"/><stop offset=".65" stop-color="#ffc257"/><stop offset="1" stop-color="#ffe98f"/>
         </radialGradient>
         <rect width="1536" height="768" fill="#7456c0"/><rect width="40" height="40" fill="#fff"/>
         <g transform="scale(192 -192) translate({-Left} {-ForeTop})">

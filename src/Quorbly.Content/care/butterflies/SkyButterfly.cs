@@ -27,7 +27,7 @@ public static class SkyButterfly
         material.DoubleSided = true;
         body.Add(new SkinnedRenderer { Mesh = Skin, Material = material, Margin = 4f }).Bind(body, body.AddChild("Left"), body.AddChild("Right"));
         // Half turned to the child, or its wings would be seen edge on.
-        (body.LocalEuler, body.LocalScale) = (new(8f, 62f, 14f), new(0.48f));
+        (body.LocalEuler, body.LocalScale) = (new(8f, 42f, 14f), new(0.56f));
         return butterfly.With(new Animator(new AnimatorState(ButterflyFlyAround.Fly, Fly)), new ButterflyFlyAround { rightWorldEdge = Land.East });
     });
 

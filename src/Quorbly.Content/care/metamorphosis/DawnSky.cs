@@ -7,9 +7,10 @@ public static class DawnSky
 
     static readonly Mesh Morning = Gradient(0xfff3c4, 0xffe0a8, 0xffc3c0, 0xd9c2f2, 0x9cd0f6, 0x7cc0f2).ToMesh();
     static readonly Mesh Night = Gradient(0xf2a9b8, 0xa67fd2, 0x5f55b4, 0x3d3f98, 0x2c2f7c, 0x232566).ToMesh();
+    static readonly Mesh Daybreak = Glow(1f, Color.Hex(0xff9a8c), 1f).Scale(150f, 52f, 1f).Keep(point => point.Y > 0f).ToMesh();
     static readonly Mesh Stars = Starfield().ToMesh();
 
-    static readonly Mesh Sun = (Glow(44f, Color.Hex(0xfff2b0), 0.85f) + Shapes.Disc(11f, 40).At(0f, 0f, -0.5f).Paint(Color.Hex(0xfffbe0))).ToMesh();
+    static readonly Mesh Sun = (Glow(44f, Color.Hex(0xfff2b0), 0.85f) + Shapes.Disc(11f, 40).At(0f, 0f, -0.5f).Paint(Color.Hex(0xfffbe0), Color.Hex(0xfff0a0))).ToMesh();
 
     static readonly Mesh Rays = Shapes.Sheet(2, 2, (u, v) => new(Outlines.Direction(14f * (0.5f - u)) * (4f + v * 105f), 0f))
         .Map(vertex => vertex with { Color = Palette.Cream.WithAlpha((vertex.UV.X == 0.5f ? 0.55f : 0.22f) * (1f - vertex.UV.Y)) }).Around(Vector3.Forward, 13).ToMesh();
@@ -22,9 +23,10 @@ public static class DawnSky
 
     public static readonly Track[] Tracks =
     [
-        Keys.Opacity(nameof(Night), (-0.15f, 1.1f), (0.72f, 0f)),
-        Keys.Opacity(nameof(Stars), (0.1f, 1f), (0.55f, 0f)),
-        Keys.Opacity(nameof(Sun), (0.1f, 0f), (0.45f, 1f)),
+        Keys.Opacity(nameof(Night), (0.22f, 1f), (0.62f, 0f)),
+        Keys.Opacity(nameof(Stars), (0.28f, 1f), (0.52f, 0f)),
+        Keys.Opacity(nameof(Daybreak), (-0.1f, 0f), (0.36f, 1f), (0.7f, 0f)),
+        Keys.Opacity(nameof(Sun), (0.1f, 0f), (0.4f, 1f)),
         Keys.Move(nameof(Sun), (0f, new(0f, -42f, 0f)), (0.95f, default)),
         Keys.Opacity(nameof(Rays), (0.45f, 0f), (0.9f, 1f)),
         Keys.Opacity(nameof(Rainbow), (0.72f, 0f), (1f, 1f)),
@@ -36,6 +38,7 @@ public static class DawnSky
         glade.AddChild(nameof(Morning), new(0f, 0f, Distance + 5f)).Showing(Morning, Materials.Flat());
         Layer(glade, nameof(Night), Night, new(0f, 0f, Distance), -25);
         Layer(glade, nameof(Stars), Stars, new(0f, 0f, Distance), -24);
+        Layer(glade, nameof(Daybreak), Daybreak, new(0f, -12f, Distance - 1f), -24);
         var sun = Layer(glade, nameof(Sun), Sun, new(0f, 12f, Distance), -22);
         Layer(sun, nameof(Rays), Rays, default, -23).Add(new Animator(new AnimatorState(nameof(Turning), Turning)));
         Layer(glade, nameof(Rainbow), Rainbow, new(0f, -12f, Distance), -21);

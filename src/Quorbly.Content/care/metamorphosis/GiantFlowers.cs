@@ -11,7 +11,7 @@ public static class GiantFlowers
         (new(-12.2f, 4.3f, 8f), 1.25f), (new(12.6f, 4.4f, 8f), 1.2f), (new(-15.5f, 6.6f, 10f), 1.4f), (new(16f, 6.2f, 10f), 1.4f),
     ];
 
-    static readonly Shape Petal = Shapes.Fan(Outlines.Oval(0.36f, 0.58f, 14)).Map(vertex => vertex with { Normal = (vertex.Position - Vector3.Forward * 0.6f).Normalized })
+    static readonly Shape Petal = Shapes.Fan(Outlines.Oval(0.36f, 0.58f, 20)).Map(vertex => vertex with { Normal = (vertex.Position - Vector3.Forward * 0.6f).Normalized })
         .At(0f, 0.78f, 0f).Map(vertex => vertex with { Position = vertex.Position.WithZ(0.12f * vertex.Position.X - 0.2f * vertex.Position.Y * vertex.Position.Y) });
 
     /// <summary>White, for each flower's material to colour.</summary>

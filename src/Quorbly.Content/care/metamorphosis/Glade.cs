@@ -12,6 +12,8 @@ public static class Glade
     {
         var (glade, colors) = (Make.Object("Glade"), LandPalette.Of(season));
         var land = sceneries[season].Value.Build();
+        // Lower and more from the front than in the garden, to light a face that fills the picture.
+        glade.AddChild("Light", turned: new(26f, 20f, 0f)).Add(new Sunlight { Sun = new(1.07f, 1.05f, 1.02f), Shade = new(0.82f, 0.76f, 0.92f) });
         DawnSky.Build(glade);
         GiantFlowers.BuildHeads(glade, season);
         var moonbeam = glade.AddChild("Moonbeam", new(0f, -0.01f, 0f), new(90f, 0f, 0f)).Showing(Mesh.Quad, Materials.Glow(Twinkles.Halo), Shadows.SortingOrder - 1);
@@ -22,11 +24,8 @@ public static class Glade
         glade.With(new Animator(new AnimatorState(Sunrise.State, Dawn)) { Speed = 0f }, new Sunrise
         {
             segmentCount = CocoonModel.Segments,
-            light = Daylight.Build().Get<Sunlight>(),
-            painted = [.. land.FindBelow<Renderer>().Select(renderer => renderer.Material).Where(material => !material.Shader.IsLit)],
-            moonlight = new(0.9f, 0.88f, 1f),
-            nightShade = new(0.66f, 0.66f, 0.92f),
-            nightTint = new(0.44f, 0.5f, 0.82f),
+            land = [.. land.FindBelow<Renderer>().Select(renderer => renderer.Material)],
+            nightTint = new(0.5f, 0.52f, 0.92f),
         });
     }
 
@@ -37,7 +36,7 @@ public static class Glade
         Backdrop.AddHillsTo(scenery, colors with { Horizon = blush, Hills = [.. colors.Hills.Select((hill, i) => Color.Lerp(hill, blush, 0.12f + 0.18f * i))] });
         Terrain.AddTo(scenery, colors);
         GiantFlowers.AddStems(scenery, colors);
-        for (var x = -24f; x < 25f; x += chance.Between(2.8f, 3.6f))
+        for (var x = -24f; x < 25f; x += chance.Between(2.3f, 2.9f))
             scenery.AddClay(Plants.Bush(chance.Between(0.7f, 0.9f) + 0.04f * MathF.Abs(x), colors, chance).At(x, Terrain.Level, chance.Between(12f, 13.5f)));
 
         // A fairy ring, open at the front where the leaf comes down.
@@ -49,10 +48,10 @@ public static class Glade
         }
 
         Shape[] sprigs = [Plants.Tuft(colors.Tuft), .. colors.Blossoms.Select(petals => Plants.Flower(petals, colors.Tuft))];
-        for (var i = 0; i < (colors.IsSnowy ? 60 : 210); i++)
+        for (var i = 0; i < (colors.IsSnowy ? 60 : 190); i++)
         {
             var spot = new Vector3(chance.Between(-17f, 17f), Terrain.Level, chance.Between(-6f, 11f));
-            if (MathF.Abs(spot.X) > 8f || spot.Z is < -4.2f or > 3f) scenery.AddSmall(chance.Pick(sprigs).Scale(chance.Between(0.75f, 1.2f)).At(spot));
+            if (MathF.Abs(spot.X) > 8f || spot.Z > 3f) scenery.AddSmall(chance.Pick(sprigs).Scale(chance.Between(0.75f, 1.2f)).At(spot));
         }
         return scenery.Merged();
     }

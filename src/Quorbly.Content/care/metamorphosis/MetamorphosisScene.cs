@@ -21,9 +21,9 @@ public static class MetamorphosisScene
 
     static void BuildLeaf(SceneObject bed)
     {
-        var covered = Make.Object("LeafCovered", bed.PointToWorld(new(-0.6f, 2.78f, -0.12f)), turned: new(-14f, bed.Yaw, 4f));
+        var covered = Make.Object("LeafCovered", bed.PointToWorld(new(-0.5f, 2.72f, -0.45f)), turned: new(-26f, bed.Yaw, 3f));
         var leaf = LeafBlanketModel.Build(covered);
-        leaf.LocalScale = new(1.18f);
+        leaf.LocalScale = new(1.2f, 1.25f, 1.3f);
         leaf.Add(new BedLeafCocconScene
         {
             leafCoveredTransform = covered,

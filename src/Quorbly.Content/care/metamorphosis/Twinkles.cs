@@ -19,13 +19,13 @@ public static class Twinkles
     public static ParticleEmitter Peeling() => new()
     {
         Material = Materials.Sticker(Star), Colors = Glitter, Capacity = 80, Region = new(1.5f, 0.3f, 1.5f),
-        Size = (0.14f, 0.4f), Scatter = (1.5f, 4f), Life = (0.8f, 1.6f), Drag = 2.2f, Gravity = new(0f, -0.7f, 0f), Spin = 120f, EndSize = 0.2f,
+        Size = (0.2f, 0.5f), Scatter = (1.5f, 4f), Life = (0.8f, 1.6f), Drag = 2.2f, Gravity = new(0f, -0.7f, 0f), Spin = 120f, EndSize = 0.2f,
     };
 
     public static ParticleEmitter WingDust() => new()
     {
-        Material = Materials.Sticker(Star), Colors = Glitter, Capacity = 54, Region = new(2f, 2f, 0.3f),
-        Size = (0.2f, 0.55f), Scatter = (0.6f, 2.4f), Life = (1.2f, 2.2f), Drag = 1.4f, Gravity = new(0f, -1.1f, 0f), Spin = 90f, EndSize = 0.15f,
+        Material = Materials.Sticker(Star), Colors = Glitter, Capacity = 72, Region = new(2.4f, 2.4f, 0.3f),
+        Size = (0.3f, 0.7f), Scatter = (1f, 3.4f), Life = (1.4f, 2.6f), Drag = 1.2f, Gravity = new(0f, -1.3f, 0f), Spin = 90f, EndSize = 0.15f,
     };
 
     public static ParticleEmitter Fireflies() => new()
