@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Hostcore.Desktop;
 using Quorbly.Content;
 
@@ -43,6 +44,8 @@ int Play(ParseResult given)
         using var window = new Window(game.Name, given.GetValue(size), given.GetValue(fullscreen));
         using var speaker = new Speaker();
         var device = new Device { DataFolder = folder, Width = window.Width, Height = window.Height, Dpi = window.Dpi, OpenAddress = Window.OpenInBrowser };
+        // The device has noted the locale. Drawings and scores are written with decimal points, whatever it is.
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         using var host = new Host(game, device, ShowErrors);
         QuorblyGame.PrepareContent();
         MainLoop.Run(host, window);

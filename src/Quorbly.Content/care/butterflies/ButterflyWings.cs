@@ -50,7 +50,7 @@ public static class ButterflyWings
     {
         var edge = Curves.Rounded(outline, fine ? 6 : 2, closed: true);
         var blade = Shapes.Fan(Array.ConvertAll(edge, point => point - middle), rings: fine ? 4 : 1).At(new(middle, 0f));
-        var piping = fine ? Shapes.Sweep([.. edge.Append(edge[0]).Select(point => new Vector3(point, 0f))], 0.045f, sides: 6, steps: edge.Length) : Shape.None;
+        var piping = fine ? Shapes.Sweep([.. edge.Append(edge[0]).Select(point => new Vector3(point, 0f))], 0.045f, sides: 4, steps: edge.Length) : Shape.None;
         return (blade + piping).Map(vertex => vertex with { UV = (vertex.Position.XY - corner) / new Vector2(2f * Span, Span) })
             .Warp(point => point + Vector3.Forward * 0.045f * point.XY.LengthSquared());
     }

@@ -24,7 +24,8 @@ public static class SkyButterfly
         var butterfly = Make.Object("SkyButterfly");
         var body = butterfly.AddChild("Body");
         var material = Materials.Flat(ButterflyWings.Painting);
-        material.DoubleSided = true;
+        // A little deeper, to stand out from the pale sky.
+        (material.DoubleSided, material.Color) = (true, new(0.97f, 0.86f, 0.97f));
         body.Add(new SkinnedRenderer { Mesh = Skin, Material = material, Margin = 4f }).Bind(body, body.AddChild("Left"), body.AddChild("Right"));
         // Half turned to the child, or its wings would be seen edge on.
         (body.LocalEuler, body.LocalScale) = (new(8f, 42f, 14f), new(0.56f));

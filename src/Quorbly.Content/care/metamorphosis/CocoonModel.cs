@@ -48,10 +48,10 @@ public static class CocoonModel
     static Shape Piece(int index)
     {
         var (top, bottom, silk, isCup) = (Seams[index], Seams[index + 1], Silks[index], index == Segments);
-        var ring = Shapes.Sheet(Scallops * 6, 8, PointAt).Paint(silk.Deeper(0.06f), silk.Lighter(0.3f));
+        var ring = Shapes.Sheet(Scallops * 6, index == 0 || isCup ? 8 : 5, PointAt).Paint(silk.Deeper(0.06f), silk.Lighter(0.3f));
         if (isCup) return ring + Curl(-1f).At(0f, bottom.Height + 0.08f, 0f).Paint(silk);
 
-        var hem = Shapes.Sweep([.. Enumerable.Range(0, Scallops * 6 + 1).Select(i => PointAt(i / (Scallops * 6f), 0f))], 0.028f, sides: 5, steps: Scallops * 6);
+        var hem = Shapes.Sweep([.. Enumerable.Range(0, Scallops * 6 + 1).Select(i => PointAt(i / (Scallops * 6f), 0f))], 0.028f, sides: 4, steps: Scallops * 6);
         var pearls = Shape.Many(Scallops, i => Shapes.Ball(0.05f, 7).At(PointAt((i + 0.5f + index % 2 * 0.5f) / Scallops, 0.24f)));
         return ring + hem.Paint(Palette.Cream) + pearls.Paint(Color.White) + (index == 0 ? Curl(1f).At(0f, top.Height - 0.06f, 0f).Paint(Palette.Leaf.Lighter(0.2f)) : Shape.None);
 

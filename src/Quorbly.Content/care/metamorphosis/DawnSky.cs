@@ -64,7 +64,7 @@ public static class DawnSky
         var chance = new Scatter(6);
         var star = Shapes.Flat(Outlines.Polar(10, angle => angle % 72f == 0f ? 1f : 0.48f));
         var moon = Glow(17f, Palette.Cream, 0.4f) + Shapes.Flat(Outlines.Crescent(6f)).Paint(Palette.Butter.Lighter(0.4f));
-        return moon.At(-46f, 20f, 0f) + Shape.Many(260, i => star.Turn(0f, 0f, chance.Between(0f, 72f)).Scale(i % 6 == 0 ? chance.Between(0.9f, 1.4f) : chance.Between(0.3f, 0.6f))
+        return moon.At(-46f, 20f, 0f) + Shape.Many(220, i => star.Turn(0f, 0f, chance.Between(0f, 72f)).Scale(i % 6 == 0 ? chance.Between(0.9f, 1.4f) : chance.Between(0.3f, 0.6f))
             .At(chance.Between(-150f, 150f), chance.Between(3f, 80f), 0f).Paint(chance.Pick(Palette.Cream, Palette.Butter).WithAlpha(chance.Between(0.6f, 1f))));
     }
 }

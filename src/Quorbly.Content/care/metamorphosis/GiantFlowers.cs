@@ -18,6 +18,8 @@ public static class GiantFlowers
     static readonly Mesh Petals = (Petal.Around(Vector3.Forward, 8).Paint(point => Color.Lerp(new(1.25f, 1.25f, 1.25f), Color.White, point.XY.Length() - 0.1f))
         + Petal.Scale(0.68f).Turn(0f, 0f, 22.5f).Around(Vector3.Forward, 8).At(0f, 0f, -0.14f).Paint(new Color(1.22f, 1.3f, 1.3f))).ToMesh();
 
+    static readonly Mesh Heart = Shapes.Blob(0.36f, 0.36f, 0.26f, 12).At(0f, 0f, -0.3f).Paint(Palette.Yellow, Palette.Butter.Lighter(0.3f)).ToMesh();
+
     public static IEnumerable<Track> Tracks => Heads.SelectMany((_, i) => (Track[])
     [
         Keys.Scale($"Petals{i}", (0.04f * i - 0.1f, new(0.55f, 0.55f, 1.7f)), (0.04f * i + 0.42f, new(1.1f, 1.1f, 0.9f)), (0.04f * i + 0.52f, Vector3.One)),
@@ -35,8 +37,7 @@ public static class GiantFlowers
             scenery.AddClay(Shape.Join(
                 Shapes.Sweep(stem, 0.11f * size, sides: 6).Paint(green),
                 leaf.Scale(0.85f * size).Turn(0f, 0f, 52f * outward).At(Curves.Through(stem, 0.12f)),
-                leaf.Scale(0.7f * size).Turn(0f, 0f, -48f * outward).At(Curves.Through(stem, 0.36f)),
-                Shapes.Blob(0.36f, 0.36f, 0.26f, 12).At(0f, 0f, -0.2f).Scale(size).Turn(Facing(at)).At(at).Paint(Palette.Orange.Lighter(0.3f), Palette.Butter)));
+                leaf.Scale(0.7f * size).Turn(0f, 0f, -48f * outward).At(Curves.Through(stem, 0.36f))));
             scenery.AddShadow(stem[0].WithY(0f), 2.2f * size, 1.5f * size);
         }
     }
@@ -51,12 +52,9 @@ public static class GiantFlowers
         };
         foreach (var (i, (at, size)) in Heads.Index())
         {
-            var head = glade.AddChild("Flower", at);
-            (head.LocalRotation, head.LocalScale) = (Facing(at), new(size));
+            var head = glade.AddChild("Flower", at).Showing(Heart);
+            (head.LocalRotation, head.LocalScale) = (Rotations.FromEuler(14f, 3f * at.X, 0f), new(size));
             head.AddChild($"Petals{i}").Showing(Petals, new(Shader.Lit) { Color = paints[i % paints.Length], Gloss = 0.04f, DoubleSided = true });
         }
     }
-
-    /// <summary>A little upward, and in towards the bed.</summary>
-    static Quaternion Facing(Vector3 at) => Rotations.FromEuler(14f, 3f * at.X, 0f);
 }

@@ -6,7 +6,7 @@ public static class Glade
     static readonly Dictionary<Season, Lazy<Scenery>> sceneries = Enum.GetValues<Season>()
         .ToDictionary(season => season, season => new Lazy<Scenery>(() => Model(LandPalette.Of(season))));
 
-    static readonly Clip Dawn = new(1f, Loops: false, [.. DawnSky.Tracks, .. GiantFlowers.Tracks, Keys.Opacity("Moonbeam", (0f, 0.42f), (0.5f, 0f))]);
+    static readonly Clip Dawn = new(1f, Loops: false, [.. DawnSky.Tracks, .. GiantFlowers.Tracks, Keys.Opacity("Moonbeam", (0f, 0.55f), (0.5f, 0f))]);
 
     public static void Build(Season season)
     {
@@ -25,7 +25,7 @@ public static class Glade
         {
             segmentCount = CocoonModel.Segments,
             land = [.. land.FindBelow<Renderer>().Select(renderer => renderer.Material)],
-            nightTint = new(0.5f, 0.52f, 0.92f),
+            nightTint = season switch { Season.Autumn => new(0.66f, 0.46f, 0.98f), Season.Winter => new(0.6f, 0.62f, 0.9f), _ => new(0.4f, 0.58f, 1f) },
         });
     }
 
@@ -50,8 +50,8 @@ public static class Glade
         Shape[] sprigs = [Plants.Tuft(colors.Tuft), .. colors.Blossoms.Select(petals => Plants.Flower(petals, colors.Tuft))];
         for (var i = 0; i < (colors.IsSnowy ? 60 : 190); i++)
         {
-            var spot = new Vector3(chance.Between(-17f, 17f), Terrain.Level, chance.Between(-6f, 11f));
-            if (MathF.Abs(spot.X) > 8f || spot.Z > 3f) scenery.AddSmall(chance.Pick(sprigs).Scale(chance.Between(0.75f, 1.2f)).At(spot));
+            var spot = new Vector3(chance.Between(-17f, 17f), Terrain.Level, chance.Between(-5.5f, 11f));
+            if (MathF.Abs(spot.X) > 8f || spot.Z is > 3f or < -4.6f) scenery.AddSmall(chance.Pick(sprigs).Scale(chance.Between(0.75f, 1.2f)).At(spot));
         }
         return scenery.Merged();
     }

@@ -10,7 +10,7 @@ public static class MetamorphosisScene
         Glade.Build(AtomaticSeasonSwitcher.GetSeason());
         var bed = BedModel.Build(Vector3.Zero, withMobile: false);
         var touchArea = Make.Object("ButterflyTouchArea", Aloft - Vector3.Forward * 4.5f);
-        var cocoon = CocoonModel.Build(bed.PointToWorld(new(-0.35f, BedModel.MattressHeight + 0.85f, 0f)), new(0f, bed.Yaw, -84f), touchArea).Owner;
+        var cocoon = CocoonModel.Build(bed.PointToWorld(new(0.15f, BedModel.MattressHeight + 0.88f, 0f)), new(0f, bed.Yaw, -84f), touchArea).Owner;
         touchArea.With(
             new BoxCollider { Size = new(80f, 60f, 0.01f), Enabled = false },
             new Touchable(),
@@ -21,9 +21,9 @@ public static class MetamorphosisScene
 
     static void BuildLeaf(SceneObject bed)
     {
-        var covered = Make.Object("LeafCovered", bed.PointToWorld(new(-0.5f, 2.72f, -0.45f)), turned: new(-26f, bed.Yaw, 3f));
+        var covered = Make.Object("LeafCovered", bed.PointToWorld(new(-0.65f, 2.74f, -0.45f)), turned: new(-26f, bed.Yaw + 4f, 7f));
         var leaf = LeafBlanketModel.Build(covered);
-        leaf.LocalScale = new(1.2f, 1.25f, 1.3f);
+        leaf.LocalScale = new(1.1f, 1.25f, 1.3f);
         leaf.Add(new BedLeafCocconScene
         {
             leafCoveredTransform = covered,

@@ -6,7 +6,7 @@ public static class WinterGlade
     static readonly (Vector3 At, float Size)[] Firs = [(new(-11.2f, 0f, 14f), 1.9f), (new(12f, 0f, 14.5f), 2f), (new(-6.8f, 0f, 15f), 1.2f), (new(7.4f, 0f, 15f), 1.15f)];
 
     static readonly Mesh Trees = Shape.Join(Firs.Select(fir => Plants.Fir(fir.Size, LandPalette.Of(Season.Winter)).At(fir.At))).ToMesh();
-    static readonly Mesh Bulbs = Lights(Shapes.Disc(0.085f, 10)), Halos = Lights(new Shape(Mesh.Quad.Vertices, Mesh.Quad.Triangles).Scale(0.8f).At(0f, 0f, -0.05f));
+    static readonly Mesh Bulbs = Lights(Shapes.Disc(0.1f, 10)), Halos = Lights(new Shape(Mesh.Quad.Vertices, Mesh.Quad.Triangles).Scale(0.8f).At(0f, 0f, -0.05f));
 
     static readonly Clip Twinkle = new(2.4f, Loops: true, new Track(nameof(Halos), Channel.Opacity, t => new(0.7f + 0.3f * Keys.Wave(t))));
 
@@ -15,7 +15,7 @@ public static class WinterGlade
     {
         var dressing = Make.Object(MetamorphosisCamera.WinterDressing).Showing(Trees, Materials.Clay(gloss: 0.04f));
         dressing.AddChild(nameof(Bulbs)).Showing(Bulbs, Materials.Flat());
-        dressing.AddChild(nameof(Halos)).Showing(Halos, Materials.Glow(Twinkles.Halo));
+        dressing.AddChild(nameof(Halos)).Showing(Halos, Materials.Sticker(Twinkles.Halo));
         dressing.AddChild("Snowfall", new(-1f, 8f, 5f)).Add(Twinkles.Snow());
         return dressing.With(new Animator(new AnimatorState(nameof(Twinkle), Twinkle)));
     });

@@ -24,6 +24,8 @@ public sealed class Sunrise : Component
         progress = MathF.Min(peeled < 1f ? peeled * AtHatching : 1f, progress + Clock.Delta * (progress < AtHatching ? 0.14f : 0.08f));
         Owner.Get<Animator>().Play(State, progress);
 
-        foreach (var material in land) material.Color = Color.Lerp(nightTint, Color.White, Maths.SmoothStep(0.2f, 0.75f, progress));
+        var day = Maths.SmoothStep(0.2f, 0.75f, progress);
+        // What is lit has shade of its own, and would go black.
+        foreach (var material in land) material.Color = Color.Lerp(nightTint, Color.White, material.Shader.IsLit ? 0.45f + 0.55f * day : day);
     }
 }
