@@ -63,6 +63,18 @@ public sealed unsafe class Window : IDisposable
         if (!SDL_OpenURL(address.AbsoluteUri)) Log.Warning($"'{address}' could not be opened: {SDL_GetError()}");
     }
 
+    public void SetIcon(Texture icon)
+    {
+        // The surface borrows its pixels, and turning them the right way up must not change the texture's own.
+        fixed (Pixel* rows = icon.Pixels.ToArray())
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)rows, icon.Width * sizeof(Pixel));
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     /// <summary>Hands what the player has done to the game's input.</summary>
     public void Poll() => input.Poll();
 

@@ -25,7 +25,13 @@ var dataFolder = new Option<string>("--data-dir")
     DefaultValueFactory = _ => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quorbly"),
 };
-var command = new RootCommand("Quorbly: hatch a caterpillar and look after it.") { size, fullscreen, dataFolder };
+var link = new Argument<string?>("link") { Description = "A link to follow, such as quorbly://showproduct/ID.", Arity = ArgumentArity.ZeroOrOne };
+link.Validators.Add(given =>
+{
+    if (given.Tokens is [{ Value: var text }] && !text.StartsWith("quorbly:", StringComparison.OrdinalIgnoreCase))
+        given.AddError($"'{text}' is neither an option nor a quorbly:// link.");
+});
+var command = new RootCommand("Quorbly: hatch a caterpillar and look after it.") { size, fullscreen, dataFolder, link };
 command.SetAction(Play);
 
 var options = command.Parse(args);
@@ -38,14 +44,25 @@ int Play(ParseResult given)
     using var folderLock = DataFolderLock.Take(folder);
     if (folderLock == null) return Refuse($"Quorbly is already running on '{folder}'.", CannotRun);
 
+    // Drawings and scores are written with decimal points, whatever the language.
+    var locale = CultureInfo.CurrentCulture;
+    CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
     try
     {
         var game = new QuorblyGame();
         using var window = new Window(game.Name, given.GetValue(size), given.GetValue(fullscreen));
+        window.SetIcon(QuorblyIcon.ForWindow);
         using var speaker = new Speaker();
-        var device = new Device { DataFolder = folder, Width = window.Width, Height = window.Height, Dpi = window.Dpi, OpenAddress = Window.OpenInBrowser };
-        // The device has noted the locale. Drawings and scores are written with decimal points, whatever it is.
-        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        var device = new Device
+        {
+            DataFolder = folder,
+            Width = window.Width,
+            Height = window.Height,
+            Dpi = window.Dpi,
+            Locale = locale,
+            OpenAddress = Window.OpenInBrowser,
+            LaunchLink = given.GetValue(link),
+        };
         using var host = new Host(game, device, ShowErrors);
         QuorblyGame.PrepareContent();
         MainLoop.Run(host, window);

@@ -31,16 +31,18 @@ public class QuorblyGame : IGame
         { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
     }
 
-    public object? FindResource(string path) => ResourceAttribute.Find(path);
+    public object? FindResource(string path) => ResourceAttribute.Find(path) ?? ShelfResources.FindPicture(path);
 
     public void BeforeFirstScene()
     {
+        OutsideServices.InstallPlugins();
         App.AddPlugin(new DesktopSharedFiles());
         GameLoader.InitializeGameLoader();
     }
 
     public void AfterFirstScene()
     {
+        OutsideServices.Start();
         QualityControl.Create();
     }
 }

@@ -10,12 +10,13 @@ sealed class Rig(Settings settings) : IDisposable
     readonly List<string> errors = [];
     Host? host;
     Window? window;
-    string? stage;
+    string? stage, launchLink;
 
     public string DataFolder { get; } = settings.DataFolder ?? Directory.CreateTempSubdirectory("quorbly-playtest-").FullName;
     public DateTime Date { get; set; } = new(2026, 7, 1, 10, 0, 0);
     public (int Width, int Height) Size { get; set; } = (1280, 720);
     public int Seed { get; set; } = 1;
+    public bool IsOnline { get; set; } = true;
     public Dictionary<string, string> ReplacedTexts { get; } = [];
     public List<string> AllowedErrors { get; } = [];
     public List<string> LogLines { get; } = [];
@@ -41,10 +42,20 @@ sealed class Rig(Settings settings) : IDisposable
             FirstDate = Date,
             Seed = Seed,
             OpenAddress = Opened.Add,
-            IsOnline = () => true,
+            IsOnline = () => IsOnline,
+            LaunchLink = launchLink,
+            WaitsForWorkers = true,
             ReplacedTexts = ReplacedTexts,
         };
         host = new(Game.Create(stage), device, Hear);
+        launchLink = null;
+    }
+
+    /// <summary>Before the game has started, it is the link that starts it.</summary>
+    public void SendLink(string link)
+    {
+        if (host == null) launchLink = link;
+        else App.ActivateLink(link);
     }
 
     public void Restart()

@@ -47,7 +47,7 @@ sealed class Runner
         foreach (var step in steps)
         {
             current = step;
-            if (!SetUp(step) && !Act(step.Words) && !Check(step) && !Observe(step.Words)) throw new StepFailure("this is not a step");
+            if (!SetUp(step) && !Act(Array.ConvertAll(step.Words, values.FillIn)) && !Check(step) && !Observe(step.Words)) throw new StepFailure("this is not a step");
             rig.FailOnErrors();
         }
     }
@@ -61,6 +61,8 @@ sealed class Runner
             case ["seed", var seed]: rig.Seed = int.Parse(seed); break;
             case ["pref", var key, var value]: StorePreference(key, value); break;
             case ["resource", var path, var file]: rig.ReplacedTexts[path] = File.ReadAllText(step.Beside(file)); break;
+            case ["link", var link]: rig.SendLink(link); break;
+            case ["offline" or "online"]: rig.IsOnline = step.Words[0] == "online"; break;
             case ["allow", var text]: rig.AllowedErrors.Add(text); break;
             case ["start"]: rig.Start(null); break;
             case ["start", var stage]: rig.Start(stage); break;

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace Playtest;
 
@@ -31,10 +32,14 @@ sealed class Values(Rig rig, Targets targets)
         };
     }
 
+    /// <summary>Puts the value in place of every "{VALUE}".</summary>
+    public string FillIn(string word) => Regex.Replace(word, "{(.+?)}", match => $"{Read(match.Groups[1].Value)}");
+
     public object? Read(string value) => value.Split(':', 2) switch
     {
         ["scene"] => Scene.Name,
         ["opened"] => rig.Opened.Count,
+        ["address"] => rig.Opened.LastOrDefault()?.AbsoluteUri,
         ["draws"] => plan.Gather().Draws.Count,
         ["triangles"] => plan.Gather().TriangleCount,
         ["pref", var key] => Preferences.Peek(key) ?? 0,

@@ -13,6 +13,7 @@ public sealed class Texture
     /// <summary>A texture that is painted when its pixels are first needed.</summary>
     public Texture(int width, int height, Func<Pixel[]> paint) => (Width, Height, pixels) = (width, height, Deferred.Make(paint));
 
+    public string Name { get; set; } = "";
     public int Width { get; }
     public int Height { get; }
     public Pixel[] Pixels => pixels.Value;

@@ -35,6 +35,13 @@ public static class Input
     public static bool WentDown(Key key) => wentDown.Contains(key);
     public static bool WentUp(Key key) => wentUp.Contains(key);
 
+    /// <summary>Keeps the rest of this press of a key from everyone else: its release goes unreported.</summary>
+    public static void Claim(Key key)
+    {
+        held.Remove(key);
+        wentUp.Remove(key);
+    }
+
     internal static void Reset()
     {
         Feed = new();
@@ -50,8 +57,8 @@ public static class Input
         wentUp.Clear();
         Typed = Feed.TakeKeys(static (key, down) =>
         {
-            (down ? wentDown : wentUp).Add(key);
-            _ = down ? held.Add(key) : held.Remove(key);
+            if (down) held.Add(key);
+            if (down || held.Remove(key)) (down ? wentDown : wentUp).Add(key);
         });
         Mouse = Feed.TakePointers(touches);
     }

@@ -1,12 +1,13 @@
 namespace Hostcore;
 
 /// <summary>Plans ways over one navigation surface.</summary>
-public sealed class NavigationAgent : Component
+public class NavigationAgent : Component
 {
     /// <summary>The name of the object that carries the surface.</summary>
     public required string Surface { get; init; }
 
     /// <summary>No path while the agent is switched off.</summary>
-    public NavigationPath FindPath(Vector3 target) =>
-        IsRunning && Scene.Find(Surface)?.Find<NavigationSurface>() is { } surface ? surface.FindPath(Owner.Position, target) : NavigationPath.None;
+    public NavigationPath FindPath(Vector3 target) => IsRunning && Ground is { } ground ? ground.FindPath(Owner.Position, target) : NavigationPath.None;
+
+    protected NavigationSurface? Ground => Scene.Find(Surface)?.Find<NavigationSurface>();
 }

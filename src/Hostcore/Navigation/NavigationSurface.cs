@@ -35,6 +35,19 @@ public sealed class NavigationSurface : Component
         return new(Vector2.Distance(end, to.XZ) <= Reach ? PathStatus.Complete : PathStatus.Partial, corners);
     }
 
+    /// <summary>The nearest walkable point, with the obstacles where they stood when a way was last planned.</summary>
+    internal Vector3 Nearest(Vector3 point)
+    {
+        if (carved == null) Carve();
+        var (nearest, least) = (point.XZ, float.PositiveInfinity);
+        foreach (var piece in pieces)
+        {
+            var candidate = piece.Nearest(point.XZ);
+            if (Vector2.Distance(candidate, point.XZ) is var distance && distance < least) (nearest, least) = (candidate, distance);
+        }
+        return new(nearest.X, Height, nearest.Y);
+    }
+
     void Carve()
     {
         var obstacles = Roster<NavigationObstacle>.Members.Where(obstacle => obstacle.IsRunning)

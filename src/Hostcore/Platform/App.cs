@@ -13,6 +13,11 @@ public static class App
     public static int TargetFrameRate { get; set; }
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>A link has come while the game runs.</summary>
+    public static event Action<string>? LinkActivated;
+
+    public static void ActivateLink(string link) => LinkActivated?.Invoke(link);
+
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
@@ -31,6 +36,7 @@ public static class App
     internal static void Reset(IGame game, Device device)
     {
         (Game, Device, TargetFrameRate, QuitRequested) = (game, device, HighestFrameRate, false);
+        LinkActivated = null;
         plugins.Clear();
         plugins.AddRange(device.Plugins);
     }

@@ -28,6 +28,12 @@ public sealed class Device
     /// <summary>Shows an address in the user's browser.</summary>
     public Action<Uri> OpenAddress { get; init; } = _ => { };
 
+    /// <summary>The link that the game was started with, if any.</summary>
+    public string? LaunchLink { get; init; }
+
+    /// <summary>For a simulated clock, which would otherwise run far ahead of every <see cref="Worker"/>.</summary>
+    public bool WaitsForWorkers { get; init; }
+
     public Func<bool> IsOnline { get; init; } = NetworkInterface.GetIsNetworkAvailable;
 
     /// <summary>Makes what carries web requests.</summary>

@@ -9,7 +9,8 @@ public static class GameState
         {
             paintAreaPrefabNames = PaintingArea.ResourceNames,
 
-            treasureIslandPrefabNames = [],
+            treasureIslandPrefabNames = [TreasureIsland.Name],
+            waterCameraSnapPoints = [scene.SnapPoints.WaterA, scene.SnapPoints.WaterB, scene.SnapPoints.WaterC],
         });
 
         var nextDay = scene.Canvas.AddRect("NextDayButton", new()).Add(new NextDayButton());

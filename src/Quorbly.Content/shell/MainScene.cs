@@ -25,6 +25,7 @@ public sealed class MainScene
     public SceneObject Canvas { get; }
     public SceneObject Caterpillar { get; }
     public CameraSnapPoints SnapPoints { get; } = new();
+    public AtomaticSeasonSwitcher Seasons { get; } = Make.Object("SeasonSwitcher").Add(new AtomaticSeasonSwitcher());
     public FeedingArea Feeding { get; } = new();
 
     public TapAndSwipeController Router => Camera.Get<TapAndSwipeController>();

@@ -52,6 +52,7 @@ public sealed partial class CaterpillarAI
         lookAtObjectOfInterest(objectOfInterest = World.MainCamera);
         World.MainCamera.Send(nameof(CameraScript.draggingCaterpillar), finger);
         Scene.FindByTag(Tags.Bed)?.Get<Collider>().Enabled = true;
+        LeaveTheRide();
         Send(nameof(CaterpillarBody.switchShadows), true);
         activityChange(Lift);
         isInBed = caterpillarCollider.Enabled = navMeshAgent.Enabled = false;
@@ -80,6 +81,7 @@ public sealed partial class CaterpillarAI
         yield return Wait.For(carry.FallTo(overWater ? findClosestShoreDropOffPos(Owner.Position) : Owner.Position.WithY(carry.FloorHeight)));
         EndLift();
         isSnappedToPoint = false;
+        if (LandOnIce()) yield break;
 
         navMeshAgent.Enabled = true;
         currentActivity = Nothing;

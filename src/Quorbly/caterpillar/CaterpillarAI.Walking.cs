@@ -24,6 +24,8 @@ public sealed partial class CaterpillarAI
     public void walkToPoint(Vector3 point, string walkOrRun)
     {
         if (isInBed) Start(climbOffBedThentapOnFloor(point));
+        else if (currentActivity == IceSkating) SteerTheRide(point);
+        else if (currentActivity == FloatingOnLeaf) Ride.Send(nameof(LeafBoat.floatOnTo), point);
         else Start(Walk(point, alwaysRun: walkOrRun == "Run"));
     }
 
@@ -34,7 +36,7 @@ public sealed partial class CaterpillarAI
         if (currentActivity is Sleeping or Eating or DND or HangingOnVine or SittingOnChair or FloatingOnBaloons) return;
 
         if (displayCursor) ShowCursor(point.WithY(0f));
-        if (currentActivity is IceSkating or FloatingOnLeaf) walkToPoint(point);
+        if (currentActivity is IceSkating or FloatingOnLeaf) SteerTheRide(point);
         else if (navMeshAgent.Enabled || isInBed) Start(GoToTap(point, cameraFollow));
     }
 

@@ -13,7 +13,7 @@ public sealed record Dock(Vector3 At, float Seaward)
     public Vector2[] Deck => Array.ConvertAll(Outlines.RoundedRect(Length, 1f, 0.2f, steps: 1), point => point + Along(Overhang - 0.4f - Length / 2f));
 
     /// <summary>The water that is kept clear round it. Its nearest point lies straight ahead, a boat's stern away from the planks.</summary>
-    public Vector2[] Berth => Array.ConvertAll(Outlines.Polar(20, _ => 2.85f), point => point + Along(-0.4f));
+    public Vector2[] Berth => Array.ConvertAll(Outlines.Polar(20, _ => 3f), point => point + Along(-0.4f));
 
     /// <summary>Returns its planks, which are floor.</summary>
     public SceneObject Build(Season season)

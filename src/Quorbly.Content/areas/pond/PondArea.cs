@@ -1,3 +1,5 @@
+using static Quorbly.Areas.PondAreaContentManager;
+
 namespace Quorbly.Content;
 
 /// <summary>The pond: water or ice, the island, the docks and what lives there.</summary>
@@ -9,12 +11,24 @@ public static class PondArea
     /// <summary>What floats keeps this far from the shore, and this near the back so as to stay in the picture.</summary>
     const float Margin = 1.1f, Front = -7.5f;
 
-    static readonly Mesh OpenWater = PondBasin.OpenWater().ToMesh();
+    const string Dragonfly = nameof(Fliers.Dragonfly);
+
+    static readonly Mesh Touchable = PondBasin.OpenWater().ToMesh();
     static readonly Mesh IslandFloor = Shapes.Flat(PondBasin.Island.Outline()).LaidFlat().ToMesh();
+
+    /// <summary>Where fish surface and ducks swim: clear of every shore, and in the picture.</summary>
+    static readonly Mesh Haunts = Shapes.Sheet(48, 10, (u, v) => new(float.Lerp(44f, 92f, u), PondBasin.WaterLevel, float.Lerp(-5f, 5f, v)))
+        .Keep(point => PondBasin.Offshore(point.XZ) > 2.8f).ToMesh();
 
     public static void Build(MainScene scene)
     {
-        var pond = Make.Object("WaterbaseAndIsland");
+        var pond = Make.Object(OpenWater.PondName).With(new SoundSource(), new PondAreaContentManager
+        {
+            surpriseSequence = [Dragonfly, Duck, RandomFood, Firefly, Duck, RandomFood, Firefly, Dragonfly, Duck, Firefly],
+            foodNames = ChestTreats.Names,
+            itemAppearSound = TreasureSounds.Appear,
+        });
+        pond.AddChild(OpenWater.MeshName).Add(new Renderer { Mesh = Haunts, Material = Materials.Flat(), Enabled = false });
         Make.Object(Navigable).Add(new NavigationSurface
         {
             Outlines = [Fairway()],
@@ -24,15 +38,20 @@ public static class PondArea
 
         AddFloor(pond.AddChild("Floor").With(new MeshCollider { Mesh = IslandFloor }, new Floor()));
         foreach (var dock in Dock.All) AddFloor(dock.Build(scene.Season));
-        pond.AddChild("FoodDropRestriction-Island1", new(65.4f, 0f, -3.6f));
-        pond.AddChild("FoodDropRestriction-Island2", new(66.6f, 0f, -0.4f));
+        pond.AddChild("FoodDropRestriction-Island1", new(65f, 0f, -0.9f));
+        pond.AddChild("FoodDropRestriction-Island2", new(67.8f, 0f, -0.3f));
 
-        var water = AddSurface(PondWater.Build(pond).Tagged(Tags.Water));
+        Reeds.Build(pond, scene.Season);
+        if (scene.Season != Season.Winter) Ducks.BuildMother(scene.Caterpillar);
+        scene.Seasons.water = AddSurface(PondWater.Build(pond).Tagged(Tags.Water));
+        scene.Seasons.fishes = Fishes.Build(pond);
+        scene.Seasons.ice = AddSurface(PondIce.Build(pond).Tagged(Tags.Ice));
+        scene.Seasons.skateAgent = PondIce.BuildSkate(scene.Caterpillar);
 
         SceneObject AddSurface(SceneObject surface)
         {
             scene.Router.touchGestureExceptions.Add(surface);
-            return surface.With(new MeshCollider { Mesh = OpenWater });
+            return surface.With(new MeshCollider { Mesh = Touchable });
         }
 
         void AddFloor(SceneObject floor)

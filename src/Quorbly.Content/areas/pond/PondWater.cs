@@ -28,6 +28,7 @@ public static class PondWater
         return Color.Lerp(water, Color.Hex(0xb5e6f5), 0.4f * Maths.Fraction(-4f, 8f, point.Z)).WithAlpha(0.42f - 0.03f * offshore);
     }).ToMesh();
 
+    static readonly Mesh LilyPads = Shallows.LilyPads().ToMesh();
     static readonly Mesh WaveBand = (Band(PondBasin.Shore, -1f) + Band(PondBasin.Island, 1f)).Keep(point => point.Z > -11f).ToMesh();
 
     static readonly Mesh[] Strips =
@@ -40,6 +41,7 @@ public static class PondWater
     {
         var water = pond.AddChild("Water").Showing(Surface, new(Shimmer) { Texture = Net, Textures = { ["_Texture2"] = Net } });
         var strips = Array.ConvertAll(Strips, strip => water.AddChild("WaterStrip", Vector3.Up * (Level + 0.035f)).Showing(strip.Copy(), Materials.Flat()).Get<Renderer>());
+        water.AddChild("LilyPads").Showing(LilyPads);
         for (var i = 0; i < Bands; i++)
             water.AddChild("Waves").Showing(WaveBand, new(Breaker) { Blend = Blend.Alpha }).Add(new Waves { waveDuration = 6f, yieldTime = 2f * i });
         return water.With(

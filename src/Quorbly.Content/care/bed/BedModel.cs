@@ -32,13 +32,15 @@ public static class BedModel
     static Shape Trough()
     {
         const int barkRows = 12;
-        Vector2[] rim = [new(HalfWidth - 0.02f, RimHeight - 0.03f), new(HalfWidth - 0.1f, RimHeight + 0.04f), new(HalfWidth - 0.24f, RimHeight + 0.03f), new(HalfWidth - 0.32f, 0.6f)];
+        Vector2[] rim = [new(HalfWidth - 0.02f, RimHeight - 0.03f), new(HalfWidth - 0.1f, RimHeight + 0.04f), new(HalfWidth - 0.24f, RimHeight + 0.03f),
+            new(HalfWidth - 0.32f, 0.6f)];
         var bark = Shapes.Sheet(16, barkRows, (u, v) =>
         {
             var (x, round) = (HalfLength * (2f * u - 1f), Outlines.Direction(62f * (v - 1f)));
             return new(x, RimHeight - 0.03f + 1.15f * round.Y, -round.X * HalfWidth - 0.05f * Ridge(u, v));
         }).Map(vertex => vertex with { Color = Palette.Bark.Lighter(0.1f).Deeper(0.16f - 0.16f * Ridge(vertex.UV.X, vertex.UV.Y)) });
-        var lip = Shapes.Sheet(1, rim.Length - 1, (u, v) => rim[(int)MathF.Round(v * (rim.Length - 1))] is var point ? new(HalfLength * (2f * u - 1f), point.Y, -point.X) : default);
+        var lip = Shapes.Sheet(1, rim.Length - 1,
+            (u, v) => rim[(int)MathF.Round(v * (rim.Length - 1))] is var point ? new(HalfLength * (2f * u - 1f), point.Y, -point.X) : default);
         var side = bark + lip.Paint(Heartwood);
         var knot = Shapes.Torus(0.15f, 0.06f, 12, 6).Paint(Palette.Bark.Lighter(0.2f)) + Shapes.Drum(0.13f, 0.03f, 0.01f, 8).Paint(Palette.Bark.Deeper(0.6f));
         return side + side.Scale(1f, 1f, -1f) + knot.Scale(1.5f, 1f, 1f).Turn(-105f, 0f, 0f).At(-0.9f, 0.56f, 0.05f - HalfWidth);
@@ -67,7 +69,8 @@ public static class BedModel
     static Shape Twig()
     {
         var leaf = Shapes.Extrude(Outlines.Leaf(0.8f, 0.45f), 0.07f, 0.03f, steps: 1).At(0f, 0.4f, 0f).Paint(Palette.DeepLeaf, Palette.Leaf.Lighter(0.2f));
-        return Shapes.Sweep([new(2.6f, 1.6f, 1.1f), new(2.7f, 3.3f, 1.3f), new(1.9f, 4.5f, 1.4f), new(0.2f, 4.9f, 1.4f), new(-1.3f, 4.55f, 1.4f)], t => 0.15f - 0.09f * t, steps: 16)
+        return Shapes.Sweep([new(2.6f, 1.6f, 1.1f), new(2.7f, 3.3f, 1.3f), new(1.9f, 4.5f, 1.4f), new(0.2f, 4.9f, 1.4f), new(-1.3f, 4.55f, 1.4f)],
+            t => 0.15f - 0.09f * t, steps: 16)
                 .Paint(Palette.Bark)
             + leaf.Turn(0f, 0f, -50f).At(2.55f, 3.8f, 1.35f) + leaf.Turn(0f, 0f, -10f).At(1.3f, 4.7f, 1.4f) + leaf.Turn(0f, 0f, 75f).At(-1.25f, 4.55f, 1.4f);
     }
@@ -80,6 +83,7 @@ public static class BedModel
             + OnThread(star.Paint(Palette.Pink), -1.15f, 4.6f, 0.85f, 0.25f) + OnThread(star.Paint(Palette.Lilac.Lighter(0.3f)), 0.95f, 4.8f, 0.75f, 0.25f);
 
         static Shape OnThread(Shape charm, float x, float top, float drop, float halfHeight) =>
-            (charm.At(0f, -drop, 0f) + Shapes.Sweep([default, new(0f, halfHeight - drop, 0f)], 0.018f, sides: 4, steps: 1).Paint(Palette.Cream)).At(x, top, 1.4f);
+            (charm.At(0f, -drop, 0f) + Shapes.Sweep([default, new(0f, halfHeight - drop, 0f)], 0.018f, sides: 4, steps: 1).Paint(Palette.Cream))
+                .At(x, top, 1.4f);
     }
 }

@@ -15,13 +15,13 @@ public static class LeafBlanketModel
         <rect width="512" height="256" fill="url(#green)"/>
         <g fill="none" stroke="#dcf7a4" stroke-linecap="round">
           <path d="M0 128H512" stroke-width="11"/>
-          {string.Concat(Enumerable.Range(0, 5).Select(i => $"""<path transform="translate({130 + i * 82} 128)" d="M-78-100Q-52-34 0 0Q-52 34-78 100" stroke-width="6"/>"""))}
+          <path d="{string.Concat(Enumerable.Range(0, 5).Select(i => $"M{52 + i * 82} 28q26 66 78 100q-52 34-78 100"))}" stroke-width="6"/>
         </g>
         <path d="M0 0H512M0 256H512" stroke="#c6f08a" stroke-width="16"/>
         """);
 
     static readonly Mesh Blade = (Shapes.Sheet(20, 14, PointAt)
-        + Shapes.Sweep([PointAt(0.9f, 0.5f), PointAt(1f, 0.5f), PointAt(1f, 0.5f) + new Vector3(0.3f, -0.1f, 0.15f), PointAt(1f, 0.5f) + new Vector3(0.5f, -0.35f, 0.45f)], 0.06f, 6, 6)
+        + Shapes.Sweep([new(-0.2f, 0f, 0f), default, new(0.3f, -0.1f, 0.15f), new(0.5f, -0.35f, 0.45f)], 0.06f, sides: 6, steps: 6).At(PointAt(1f, 0.5f))
             .Map(vertex => vertex with { UV = new(0.5f) })).ToMesh();
 
     /// <summary>A marker for how it lies on the ground, tipped towards the child.</summary>

@@ -27,7 +27,8 @@ public static class ButterflyClips
     {
         yield return Timed(Body, Channel.Move, s => Vector3.Up * (0.35f * Swell(Twirls, 8.4f, s) + Flying(s) * 0.16f * Wave(s / Beat - 0.1f)));
         yield return Timed(Body, Channel.Turn, s => new(0f, 360f * Maths.SmoothStep(Twirls, 8.2f, s) % 360f, Flying(s) * 4f * Wave(s / Beat / 4f)));
-        yield return Timed(Body, Channel.Scale, s => Squash(0.1f * Swell(0f, 0.8f, s) - 0.13f * Swell(0.6f, 1.9f, s)) * (1f + 0.22f * Maths.SmoothStep(0.5f, 5f, s)));
+        yield return Timed(Body, Channel.Scale,
+            s => Squash(0.1f * Swell(0f, 0.8f, s) - 0.13f * Swell(0.6f, 1.9f, s)) * (1f + 0.22f * Maths.SmoothStep(0.5f, 5f, s)));
         yield return Timed(Tail, Channel.Turn, s => new(Flying(s) * 9f * Wave(s / Beat - 0.3f), 0f, Awake(s) * 8f * Wave(s / Beat / 2f)));
         yield return Timed(Head, Channel.Turn, HeadTurn);
         yield return Timed(Mouth, Channel.Scale, s => new(1f, 0.7f + 0.45f * Awake(s) + 0.4f * Swell(2.2f, 6.4f, s), 0.8f + 0.4f * Awake(s)));
@@ -70,13 +71,15 @@ public static class ButterflyClips
 
     /// <summary>It grows long first, and then broad.</summary>
     static Vector3 WingSize(float opens, float s) => new(
-        float.Lerp(Bud, 1f, Spring(opens + 0.15f, opens + Opening + 0.2f, s)), float.Lerp(Bud, 1f, Spring(opens, opens + Opening, s)), float.Lerp(Bud, 1f, Maths.Fraction(opens, opens + Opening, s)));
+        float.Lerp(Bud, 1f, Spring(opens + 0.15f, opens + Opening + 0.2f, s)),
+        float.Lerp(Bud, 1f, Spring(opens, opens + Opening, s)),
+        float.Lerp(Bud, 1f, Maths.Fraction(opens, opens + Opening, s)));
 
     static Vector3 WingTurn(string wing, float side, float s)
     {
         var (folded, isFore) = (1f - Maths.SmoothStep(Opens(wing, side), Opens(wing, side) + Opening, s), wing == "Fore");
-        var stroke = 0.5f + 0.5f * Wave(s / Beat - (isFore ? 0f : 0.04f));
-        var back = 12f + 10f * folded + float.Lerp(Awake(s) * 7f, 48f, Flying(s)) * stroke;
+        var stroke = 0.5f + 0.5f * Wave(s / Beat);
+        var back = (isFore ? 12f : 14f) + 10f * folded + float.Lerp(Awake(s) * 7f, 48f, Flying(s)) * stroke;
         return new(0f, side * back, side * (folded * (isFore ? -42f : 10f) + Flying(s) * 6f * (stroke - 0.5f)));
     }
 }

@@ -7,7 +7,10 @@ public static class ButterflyWings
     const float Span = 4f, Left = -0.3f, ForeTop = 3.2f, HindTop = 0.8f;
 
     static readonly Vector2[] ForeOutline =
-        [new(0f, 0f), new(0.7f, -0.22f), new(1.8f, -0.2f), new(2.75f, 0.3f), new(3.3f, 1.3f), new(3.25f, 2.25f), new(2.45f, 2.6f), new(1.3f, 2.1f), new(0.42f, 1.05f)];
+    [
+        new(0f, 0f), new(0.7f, -0.22f), new(1.8f, -0.2f), new(2.75f, 0.3f), new(3.3f, 1.3f),
+        new(3.25f, 2.25f), new(2.45f, 2.6f), new(1.3f, 2.1f), new(0.42f, 1.05f),
+    ];
 
     static readonly Vector2[] HindOutline =
     [
@@ -19,10 +22,12 @@ public static class ButterflyWings
 
     public static readonly Texture Painting = Art.Drawing(1536, 768, $"""
         <radialGradient id="fore" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="3.7">
-          <stop offset=".1" stop-color="#f56fa0"/><stop offset=".38" stop-color="#f79ad0"/><stop offset=".66" stop-color="#b48cf2"/><stop offset="1" stop-color="#7fb2fa"/>
+          <stop offset=".1" stop-color="#f56fa0"/><stop offset=".38" stop-color="#f79ad0"/><stop offset=".66" stop-color="#b48cf2"/>
+          <stop offset="1" stop-color="#7fb2fa"/>
         </radialGradient>
         <radialGradient id="hind" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="2.9">
-          <stop offset=".1" stop-color="#4fcdb8"/><stop offset=".4" stop-color="#7fdcdc"/><stop offset=".7" stop-color="#86aef0"/><stop offset="1" stop-color="#b48cf2"/>
+          <stop offset=".1" stop-color="#4fcdb8"/><stop offset=".4" stop-color="#7fdcdc"/><stop offset=".7" stop-color="#86aef0"/>
+          <stop offset="1" stop-color="#b48cf2"/>
         </radialGradient>
         <radialGradient id="petal" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="1">
           <stop offset=".2" stop-color="#ff8a50"/><stop offset=".65" stop-color="#ffc257"/><stop offset="1" stop-color="#ffe98f"/>
@@ -63,7 +68,8 @@ public static class ButterflyWings
         var way = hem.Zip(hem[1..], Vector2.Distance).Sum();
         return $"""
             <polygon points="{Points(inner)}" fill="url(#{gradient})" stroke="#fff8ea" stroke-width=".04" stroke-linejoin="round"/>
-            <polyline points="{Points(hem[12..^12])}" fill="none" stroke="#fff8ea" stroke-width=".125" stroke-linecap="round" stroke-dasharray=".001 {way / pearls}"/>
+            <polyline points="{Points(hem[12..^12])}" fill="none" stroke="#fff8ea" stroke-width=".125" stroke-linecap="round" stroke-dasharray=".001 {way / pearls}"/
+            >
             """;
 
         // The hem narrows to nothing at the root.

@@ -8,7 +8,8 @@ public static class CocoonModel
     const int Scallops = 9;
 
     /// <summary>Where the pieces meet, from the top down, and the cocoon's radius there.</summary>
-    static readonly (float Height, float Radius)[] Seams = [(1.5f, 0.04f), (0.9f, 0.68f), (0.48f, 0.84f), (0.04f, 0.87f), (-0.4f, 0.8f), (-0.82f, 0.64f), (-1.62f, 0f)];
+    static readonly (float Height, float Radius)[] Seams =
+        [(1.5f, 0.04f), (0.9f, 0.68f), (0.48f, 0.84f), (0.04f, 0.87f), (-0.4f, 0.8f), (-0.82f, 0.64f), (-1.62f, 0f)];
 
     static readonly Color[] Silks = [.. new[] { 0xffc0d6, 0xffcf9e, 0xffe98f, 0xa5ebc4, 0x9cc8fa, 0xbb9ff2 }.Select(rgb => Color.Hex(rgb))];
 
@@ -53,7 +54,8 @@ public static class CocoonModel
 
         var hem = Shapes.Sweep([.. Enumerable.Range(0, Scallops * 6 + 1).Select(i => PointAt(i / (Scallops * 6f), 0f))], 0.028f, sides: 4, steps: Scallops * 6);
         var pearls = Shape.Many(Scallops, i => Shapes.Ball(0.05f, 7).At(PointAt((i + 0.5f + index % 2 * 0.5f) / Scallops, 0.24f)));
-        return ring + hem.Paint(Palette.Cream) + pearls.Paint(Color.White) + (index == 0 ? Curl(1f).At(0f, top.Height - 0.06f, 0f).Paint(Palette.Leaf.Lighter(0.2f)) : Shape.None);
+        return ring + hem.Paint(Palette.Cream) + pearls.Paint(Color.White)
+            + (index == 0 ? Curl(1f).At(0f, top.Height - 0.06f, 0f).Paint(Palette.Leaf.Lighter(0.2f)) : Shape.None);
 
         Vector3 PointAt(float u, float v)
         {
@@ -67,6 +69,7 @@ public static class CocoonModel
     }
 
     /// <summary>A stalk to pull at.</summary>
-    static Shape Curl(float way) => Shapes.Sweep([default, new(0f, 0.17f, 0f), new(0.1f, 0.29f, 0f), new(0.23f, 0.26f, 0f), new(0.22f, 0.16f, 0f)], t => 0.075f - 0.04f * t, steps: 10)
+    static Shape Curl(float way) => Shapes.Sweep([default, new(0f, 0.17f, 0f), new(0.1f, 0.29f, 0f), new(0.23f, 0.26f, 0f), new(0.22f, 0.16f, 0f)],
+        t => 0.075f - 0.04f * t, steps: 10)
         .Scale(way, way, 1f);
 }

@@ -10,12 +10,16 @@ public static class DawnSky
     static readonly Mesh Daybreak = Glow(1f, Color.Hex(0xff9a8c), 1f).Scale(150f, 52f, 1f).Keep(point => point.Y > 0f).ToMesh();
     static readonly Mesh Stars = Starfield().ToMesh();
 
-    static readonly Mesh Sun = (Glow(44f, Color.Hex(0xfff2b0), 0.85f) + Shapes.Disc(11f, 40).At(0f, 0f, -0.5f).Paint(Color.Hex(0xfffbe0), Color.Hex(0xfff0a0))).ToMesh();
+    static readonly Mesh Sun = (Glow(44f, Color.Hex(0xfff2b0), 0.85f)
+        + Shapes.Disc(11f, 40).At(0f, 0f, -0.5f).Paint(Color.Hex(0xfffbe0), Color.Hex(0xfff0a0))).ToMesh();
 
     static readonly Mesh Rays = Shapes.Sheet(2, 2, (u, v) => new(Outlines.Direction(14f * (0.5f - u)) * (4f + v * 105f), 0f))
-        .Map(vertex => vertex with { Color = Palette.Cream.WithAlpha((vertex.UV.X == 0.5f ? 0.55f : 0.22f) * (1f - vertex.UV.Y)) }).Around(Vector3.Forward, 13).ToMesh();
+        .Map(vertex => vertex with { Color = Palette.Cream.WithAlpha((vertex.UV.X == 0.5f ? 0.55f : 0.22f) * (1f - vertex.UV.Y)) })
+        .Around(Vector3.Forward, 13).ToMesh();
 
-    static readonly Mesh Rainbow = Shape.Join(new[] { Palette.Lilac, Palette.Sky, Palette.Mint, Palette.Butter, Palette.Orange.Lighter(0.25f), Color.Hex(0xff8fa6) }
+    static readonly Color[] Bands = [Palette.Lilac, Palette.Sky, Palette.Mint, Palette.Butter, Palette.Orange.Lighter(0.25f), Color.Hex(0xff8fa6)];
+
+    static readonly Mesh Rainbow = Shape.Join(Bands
         .Select((color, band) => Shapes.Sheet(48, 1, (u, v) => new(Outlines.Direction(180f * (1f - u)) * (51f + 2.3f * (band + v)), 0f))
             .Paint(point => color.WithAlpha(0.85f * Maths.SmoothStep(0f, 26f, point.Y))))).ToMesh();
 
@@ -44,7 +48,8 @@ public static class DawnSky
         Layer(glade, nameof(Rainbow), Rainbow, new(0f, -12f, Distance), -21);
     }
 
-    static SceneObject Layer(SceneObject parent, string name, Mesh mesh, Vector3 at, int order) => parent.AddChild(name, at).Showing(mesh, Materials.Sticker(), order);
+    static SceneObject Layer(SceneObject parent, string name, Mesh mesh, Vector3 at, int order) =>
+        parent.AddChild(name, at).Showing(mesh, Materials.Sticker(), order);
 
     /// <summary>From the horizon up.</summary>
     static Shape Gradient(params int[] colors)
@@ -64,7 +69,9 @@ public static class DawnSky
         var chance = new Scatter(6);
         var star = Shapes.Flat(Outlines.Polar(10, angle => angle % 72f == 0f ? 1f : 0.48f));
         var moon = Glow(17f, Palette.Cream, 0.4f) + Shapes.Flat(Outlines.Crescent(6f)).Paint(Palette.Butter.Lighter(0.4f));
-        return moon.At(-46f, 20f, 0f) + Shape.Many(220, i => star.Turn(0f, 0f, chance.Between(0f, 72f)).Scale(i % 6 == 0 ? chance.Between(0.9f, 1.4f) : chance.Between(0.3f, 0.6f))
-            .At(chance.Between(-150f, 150f), chance.Between(3f, 80f), 0f).Paint(chance.Pick(Palette.Cream, Palette.Butter).WithAlpha(chance.Between(0.6f, 1f))));
+        return moon.At(-46f, 20f, 0f) + Shape.Many(220,
+            i => star.Turn(0f, 0f, chance.Between(0f, 72f)).Scale(i % 6 == 0 ? chance.Between(0.9f, 1.4f) : chance.Between(0.3f, 0.6f))
+            .At(chance.Between(-150f, 150f), chance.Between(3f, 80f), 0f)
+            .Paint(chance.Pick(Palette.Cream, Palette.Butter).WithAlpha(chance.Between(0.6f, 1f))));
     }
 }

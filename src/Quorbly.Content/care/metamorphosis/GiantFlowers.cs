@@ -11,8 +11,10 @@ public static class GiantFlowers
         (new(-12.2f, 4.3f, 8f), 1.25f), (new(12.6f, 4.4f, 8f), 1.2f), (new(-15.5f, 6.6f, 10f), 1.4f), (new(16f, 6.2f, 10f), 1.4f),
     ];
 
-    static readonly Shape Petal = Shapes.Fan(Outlines.Oval(0.36f, 0.58f, 20)).Map(vertex => vertex with { Normal = (vertex.Position - Vector3.Forward * 0.6f).Normalized })
-        .At(0f, 0.78f, 0f).Map(vertex => vertex with { Position = vertex.Position.WithZ(0.12f * vertex.Position.X - 0.2f * vertex.Position.Y * vertex.Position.Y) });
+    static readonly Shape Petal = Shapes.Fan(Outlines.Oval(0.36f, 0.58f, 18))
+        .Map(vertex => vertex with { Normal = (vertex.Position - Vector3.Forward * 0.6f).Normalized })
+        .At(0f, 0.78f, 0f)
+        .Map(vertex => vertex with { Position = vertex.Position.WithZ(0.12f * vertex.Position.X - 0.2f * vertex.Position.Y * vertex.Position.Y) });
 
     /// <summary>White, for each flower's material to colour.</summary>
     static readonly Mesh Petals = (Petal.Around(Vector3.Forward, 8).Paint(point => Color.Lerp(new(1.25f, 1.25f, 1.25f), Color.White, point.XY.Length() - 0.1f))
@@ -29,11 +31,13 @@ public static class GiantFlowers
     public static void AddStems(Scenery scenery, LandPalette colors)
     {
         var green = colors.IsSnowy ? colors.Hedges[1] : colors.Tuft;
-        var leaf = Shapes.Extrude(Outlines.Leaf(2f, 0.95f), 0.1f, 0.04f, steps: 1).At(0f, 1f, 0f).Paint(green, colors.IsSnowy ? Palette.Snow : green.Lighter(0.35f));
+        var leaf = Shapes.Extrude(Outlines.Leaf(2f, 0.95f), 0.1f, 0.04f, steps: 1).At(0f, 1f, 0f)
+            .Paint(green, colors.IsSnowy ? Palette.Snow : green.Lighter(0.35f));
         foreach (var (at, size) in Heads)
         {
             var outward = Maths.Sign(at.X);
-            Vector3[] stem = [new(at.X + 0.5f * outward, -0.2f, at.Z + 0.4f), new(at.X + 0.7f * outward, at.Y * 0.5f, at.Z + 0.6f), at + new Vector3(0f, 0f, 0.25f)];
+            Vector3[] stem =
+                [new(at.X + 0.5f * outward, -0.2f, at.Z + 0.4f), new(at.X + 0.7f * outward, at.Y * 0.5f, at.Z + 0.6f), at + new Vector3(0f, 0f, 0.25f)];
             scenery.AddClay(Shape.Join(
                 Shapes.Sweep(stem, 0.11f * size, sides: 6).Paint(green),
                 leaf.Scale(0.85f * size).Turn(0f, 0f, 52f * outward).At(Curves.Through(stem, 0.12f)),

@@ -16,7 +16,8 @@ public static class Glade
         glade.AddChild("Light", turned: new(26f, 20f, 0f)).Add(new Sunlight { Sun = new(1.07f, 1.05f, 1.02f), Shade = new(0.82f, 0.76f, 0.92f) });
         DawnSky.Build(glade);
         GiantFlowers.BuildHeads(glade, season);
-        var moonbeam = glade.AddChild("Moonbeam", new(0f, -0.01f, 0f), new(90f, 0f, 0f)).Showing(Mesh.Quad, Materials.Glow(Twinkles.Halo), Shadows.SortingOrder - 1);
+        var moonbeam = glade.AddChild("Moonbeam", new(0f, -0.01f, 0f), new(90f, 0f, 0f))
+            .Showing(Mesh.Quad, Materials.Glow(Twinkles.Halo), Shadows.SortingOrder - 1);
         (moonbeam.LocalScale, moonbeam.Get<Renderer>().Material.Color) = (new(22f, 17f, 1f), Palette.Butter);
         glade.AddChild("Fireflies", new(0f, 4.5f, 5f)).Add(Twinkles.Fireflies());
         if (!colors.IsSnowy) glade.AddChild("Drift", new(-1f, 8f, 7f)).Add(Twinkles.Drifting(season == Season.Autumn ? colors.Hedges : colors.Blossoms));
@@ -33,10 +34,11 @@ public static class Glade
     {
         var (scenery, chance) = (new Scenery(), new Scatter(31));
         var blush = Color.Hex(0xffd9c8);
-        Backdrop.AddHillsTo(scenery, colors with { Horizon = blush, Hills = [.. colors.Hills.Select((hill, i) => Color.Lerp(hill, blush, 0.12f + 0.18f * i))] });
+        Color[] hills = [.. colors.Hills.Select((hill, i) => Color.Lerp(hill, blush, 0.12f + 0.18f * i))];
+        Backdrop.AddHillsTo(scenery, colors with { Horizon = blush, Hills = hills });
         Terrain.AddTo(scenery, colors);
         GiantFlowers.AddStems(scenery, colors);
-        for (var x = -24f; x < 25f; x += chance.Between(2.3f, 2.9f))
+        for (var x = -24f; x < 25f; x += chance.Between(2.2f, 2.7f) + 0.11f * MathF.Abs(x))
             scenery.AddClay(Plants.Bush(chance.Between(0.7f, 0.9f) + 0.04f * MathF.Abs(x), colors, chance).At(x, Terrain.Level, chance.Between(12f, 13.5f)));
 
         // A fairy ring, open at the front where the leaf comes down.

@@ -34,11 +34,14 @@ public static class MetamorphosisSounds
         .Play(Harp, "D4:.08 F#4 A4 B4 D5 E5 F#5 A5 B5 D6").Play(Bell, "-:.85 F#6+A6", 0.5f).Add(0f, Tones.Noise(1.1f, 500f, 3000f, Tones.Swelling), 0.12f));
 
     /// <summary>Each a step higher than the one before.</summary>
-    public static readonly Sound[] Grabs = [.. Steps[..CocoonModel.Segments].Select(note => Synth.Effect($"CocoonGrab{note}", 0.5f, peak: 0.28f, recipe: tape => tape
-        .Add(0f, Tones.Glide(0.14f, Score.Hertz(note) / 4f, Score.Hertz(note) / 2f, 0.3f), 0.6f).Play(Marimba, $"-:.06 {note}", octaves: -1)))];
+    public static readonly Sound[] Grabs = [.. Steps[..CocoonModel.Segments].Select(note =>
+        Synth.Effect($"CocoonGrab{note}", 0.5f, peak: 0.28f, recipe: tape => tape
+            .Add(0f, Tones.Glide(0.14f, Score.Hertz(note) / 4f, Score.Hertz(note) / 2f, 0.3f), 0.6f).Play(Marimba, $"-:.06 {note}", octaves: -1)))];
 
-    public static readonly Sound[] Peels = [.. Enumerable.Range(0, CocoonModel.Segments).Select(i => Synth.Effect($"CocoonPeel{i}", 1.8f, peak: 0.33f, room: 0.4f, recipe: tape => tape
-        .Add(0f, Tones.Noise(0.35f, 900f, 4200f, Tones.Swelling, sharpness: 2f), 0.2f).Play(Bell, $"{Steps[i]}:.07 {Steps[i + 1]} {Steps[i + 2]} {Steps[i + 3]}")))];
+    public static readonly Sound[] Peels = [.. Enumerable.Range(0, CocoonModel.Segments).Select(i =>
+        Synth.Effect($"CocoonPeel{i}", 1.8f, peak: 0.33f, room: 0.4f, recipe: tape => tape
+            .Add(0f, Tones.Noise(0.35f, 900f, 4200f, Tones.Swelling, sharpness: 2f), 0.2f)
+            .Play(Bell, $"{Steps[i]}:.07 {Steps[i + 1]} {Steps[i + 2]} {Steps[i + 3]}")))];
 
     /// <summary>A run of the harp for each wing, a swell for the twirl, and then the night's tune as a morning waltz.</summary>
     public static readonly Sound Unfolding = Synth.Effect("Unfolding", 23f, peak: 0.44f, room: 0.5f, recipe: tape =>

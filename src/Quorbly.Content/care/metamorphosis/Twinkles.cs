@@ -3,14 +3,17 @@ namespace Quorbly.Content;
 /// <summary>Everything that glitters or drifts in the glade.</summary>
 public static class Twinkles
 {
-    public static readonly Texture Halo = Art.Formula(64, 64, uv => Color.White.WithAlpha(MathF.Pow(Maths.Fraction(0.5f, 0f, Vector2.Distance(uv, new(0.5f))), 2f)));
+    public static readonly Texture Halo = Art.Formula(64, 64,
+        uv => Color.White.WithAlpha(MathF.Pow(Maths.Fraction(0.5f, 0f, Vector2.Distance(uv, new(0.5f))), 2f)));
 
     static readonly Texture Star = Art.Drawing(96, 96, """
         <radialGradient id="glow"><stop stop-color="#fff" stop-opacity=".7"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
         <circle cx="48" cy="48" r="32" fill="url(#glow)"/><path d="M48 2Q52 44 94 48Q52 52 48 94Q44 52 2 48Q44 44 48 2Z" fill="#fff"/>
         """);
 
-    static readonly Texture Petal = Art.Drawing(64, 64, """<path d="M32 3C58 20 54 50 32 61C10 50 6 20 32 3Z" fill="#fff"/><path d="M32 16V60" stroke="#ddd" stroke-width="2"/>""");
+    static readonly Texture Petal = Art.Drawing(64, 64, """
+        <path d="M32 3C58 20 54 50 32 61C10 50 6 20 32 3Z" fill="#fff"/><path d="M32 16V60" stroke="#ddd" stroke-width="2"/>
+        """);
 
     static readonly Texture Flake = Art.Formula(32, 32, uv => Color.White.WithAlpha(Maths.SmoothStep(0.5f, 0.3f, Vector2.Distance(uv, new(0.5f)))));
 

@@ -3,10 +3,12 @@ namespace Quorbly.Content;
 /// <summary>What winter adds to the glade: snowfall, and firs hung with coloured lights.</summary>
 public static class WinterGlade
 {
-    static readonly (Vector3 At, float Size)[] Firs = [(new(-11.2f, 0f, 14f), 1.9f), (new(12f, 0f, 14.5f), 2f), (new(-6.8f, 0f, 15f), 1.2f), (new(7.4f, 0f, 15f), 1.15f)];
+    static readonly (Vector3 At, float Size)[] Firs =
+        [(new(-11.2f, 0f, 14f), 1.9f), (new(12f, 0f, 14.5f), 2f), (new(-6.8f, 0f, 15f), 1.2f), (new(7.4f, 0f, 15f), 1.15f)];
 
     static readonly Mesh Trees = Shape.Join(Firs.Select(fir => Plants.Fir(fir.Size, LandPalette.Of(Season.Winter)).At(fir.At))).ToMesh();
-    static readonly Mesh Bulbs = Lights(Shapes.Disc(0.1f, 10)), Halos = Lights(new Shape(Mesh.Quad.Vertices, Mesh.Quad.Triangles).Scale(0.8f).At(0f, 0f, -0.05f));
+    static readonly Mesh Bulbs = Lights(Shapes.Disc(0.1f, 10));
+    static readonly Mesh Halos = Lights(new Shape(Mesh.Quad.Vertices, Mesh.Quad.Triangles).Scale(0.8f).At(0f, 0f, -0.05f));
 
     static readonly Clip Twinkle = new(2.4f, Loops: true, new Track(nameof(Halos), Channel.Opacity, t => new(0.7f + 0.3f * Keys.Wave(t))));
 

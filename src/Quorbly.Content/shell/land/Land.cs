@@ -43,6 +43,7 @@ public static class Land
         PaintYard.AddTo(scenery, colors);
         Hedgerow.AddTo(scenery, colors);
         Meadow.AddTo(scenery, colors);
+        Shallows.AddTo(scenery, colors);
         return scenery.Merged();
     }
 

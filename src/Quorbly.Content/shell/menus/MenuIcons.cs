@@ -38,13 +38,6 @@ public static class MenuIcons
         <path d="M27 25l48 50" stroke="#fff" stroke-width="11"/><path d="M27 25l48 50" stroke="#f2555a" stroke-width="6"/>
         """);
 
-    public static readonly Texture Present = Icon("""
-        <rect x="24" y="48" width="52" height="36" rx="5" fill="#f2555a"/><rect x="19" y="36" width="62" height="16" rx="5" fill="#ff7d80"/>
-        <path d="M50 36v46" stroke="#ffe27a" stroke-width="10" stroke-linecap="butt"/>
-        <path d="M50 35c-8-22-27-17-21-5c3 5 13 5 21 5c8-22 27-17 21-5c-3 5-13 5-21 5z" fill="none" stroke="#ffd24a" stroke-width="6"/>
-        <path d="M13 20v10M8 25h10M88 60v8M84 64h8M85 17v8M81 21h8" stroke="#fff" stroke-width="3"/>
-        """);
-
     /// <summary>Quorbly, looking over the top of a panel.</summary>
     public static readonly Texture Peeking = Icon("""
         <path d="M40 36q-2-14-11-20M60 36q2-14 11-20" fill="none" stroke="#7456c0" stroke-width="3.5"/>

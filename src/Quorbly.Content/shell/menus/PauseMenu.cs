@@ -13,7 +13,7 @@ public static class PauseMenu
         var mute = panel.AddIconButton("MenuMuteButton", UIRect.At(new(-125f, 118f), new(170f)), Palette.Lilac, MenuIcons.MusicOn);
         var resume = panel.AddIconButton("ResumeButton", UIRect.At(new(125f, 118f), new(170f)), Palette.Leaf, MenuIcons.Play);
         var catalogue = panel.AddIconButton("CatalogueButton", UIRect.At(new(-125f, -105f), new(220f, 190f)), Palette.Sky.Lighter(0.45f), Emblem, cornerSize: 36f);
-        var promotion = panel.AddIconButton("PromotionButton", UIRect.At(new(125f, -105f), new(220f, 190f)), Palette.Mint, MenuIcons.Present, cornerSize: 36f);
+        var promotion = PromotionCard.Add(panel, new(125f, -105f));
 
         var logo = catalogue.Owner.Child("Icon")!.Get<Image>();
         (logo.Rect.SizeDelta, logo.Rect.AnchoredPosition) = (new(-64f), new(0f, -22f));
@@ -29,11 +29,14 @@ public static class PauseMenu
             moreFromShadow = catalogue.Owner.AddLabel("MoreFromShadow", UIRect.At(new(0f, 62f), new(210f, 44f)), "", 28f, Color.White),
             moreFromText = catalogue.Owner.AddLabel("MoreFrom", UIRect.At(new(0f, 64f), new(210f, 44f)), "", 28f, Palette.Violet),
             larkwheelLogo = logo,
+            bookShelfPanelTemplate = ShelfScreen.Template,
             parentsOnlyDialogue = Dialogues.ParentsOnly,
             noConnectionDialogue = Dialogues.NoConnection,
         });
         mute.Does(menu.muteButtonTapped);
         resume.Does(menu.Close);
+        catalogue.Does(menu.bookShelfButtonTapped);
+        promotion.Does(menu.DRUVPromoButtonTapped);
         musicOkay.Does(menu.ShowPanel);
         return menu;
     }

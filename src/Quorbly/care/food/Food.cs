@@ -52,6 +52,16 @@ public sealed partial class Food : Component
         else yield return Wait.For(Land(spot, Throw(from, spot)));
     }
 
+    /// <summary>Having landed, it becomes something that the caterpillar comes to eat.</summary>
+    public IEnumerable<Wait> Settle()
+    {
+        Obstacle.Enabled = true;
+        yield return Wait.Seconds(0.1f);
+        Owner.Tag = Tags.Food;
+        coll.Enabled = true;
+        World.Caterpillar.Send(nameof(CaterpillarAI.checkForNextActivity));
+    }
+
     public void startWiggle()
     {
         coll.Enabled = false;
@@ -98,12 +108,8 @@ public sealed partial class Food : Component
         var placeHolder = new SceneObject(Tags.FruitFloorPlaceHolder) { Tag = Tags.FruitFloorPlaceHolder, Position = spot };
         yield return Wait.For(flight);
         Owner.Position = spot;
-        Obstacle.Enabled = true;
-        yield return Wait.Seconds(0.1f);
-        Owner.Tag = Tags.Food;
-        coll.Enabled = true;
+        yield return Wait.For(Settle());
         placeHolder.Destroy();
-        World.Caterpillar.Send(nameof(CaterpillarAI.checkForNextActivity));
     }
 
     IEnumerable<Wait> Drop(Vector3 spot)

@@ -20,6 +20,10 @@ public sealed class HardwareButtonService : Singleton<HardwareButtonService>, IH
 
     protected override void OnUpdate()
     {
-        if (Input.WentDown(Key.Escape) && listeners.TryPeek(out var top)) top.BackButton();
+        if (!Input.WentDown(Key.Escape) || !listeners.TryPeek(out var top)) return;
+
+        // Or the release would go on to close the menu behind the listener.
+        Input.Claim(Key.Escape);
+        top.BackButton();
     }
 }

@@ -14,7 +14,6 @@ public sealed partial class MainMenu : ModalPanel
     public required SceneObject checkYourMuteSettingsGO;
     public Label? moreFromText, moreFromShadow;
     public required Image larkwheelLogo;
-    public required Template parentsOnlyDialogue, noConnectionDialogue;
 
     public void muteButtonTapped()
     {
@@ -32,13 +31,6 @@ public sealed partial class MainMenu : ModalPanel
     {
         (mainPanel.Active, checkYourMuteSettingsGO.Active) = (true, false);
         animateIn();
-    }
-
-    public void DisplayNoConnectionDialogue()
-    {
-        Log.Info("connection error msg");
-        Log.Info($"DisplayNoConnectionDialogue - {Terms.Text(InGameTerms.NoInternet)}");
-        noConnectionDialogue.Instantiate(Owner.Parent);
     }
 
     protected override void OnEnabled()

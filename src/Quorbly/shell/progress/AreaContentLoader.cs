@@ -7,11 +7,22 @@ public sealed class AreaContentLoader : Component
 
     public required string[] treasureIslandPrefabNames;
 
+    public required SceneObject[] waterCameraSnapPoints;
+
     protected override void OnFirstFrame()
     {
         Load("paint area", paintAreaPrefabNames);
 
+        if (AtomaticSeasonSwitcher.GetSeason() != Season.Winter) LoadBoat();
         Load("treasure island", treasureIslandPrefabNames);
+    }
+
+    void LoadBoat()
+    {
+        Log.Info("LoadBoat!!!!!!!!!!!!!!!!!!!!!");
+        Resources.Get<Template>("IAPObjects/Leaf-Boat-Master").Instantiate();
+        foreach (var snapPoint in waterCameraSnapPoints) snapPoint.Active = true;
+        World.MainCamera.Send(nameof(CameraScript.updateCameraSnapPoints));
     }
 
     static void Load(string what, params string[] names)

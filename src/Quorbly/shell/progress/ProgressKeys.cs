@@ -10,6 +10,7 @@ public static class ProgressKeys
     public const string WateringFiguredOut = nameof(WateringFiguredOut);
     public const string SeedPlantingFiguredOut = nameof(SeedPlantingFiguredOut);
     public const string ToyBoxOpenFiguredOut = nameof(ToyBoxOpenFiguredOut);
+    public const string SurpriseSequenceProgress = nameof(SurpriseSequenceProgress);
     public const string GardenAreaIntroduced = nameof(GardenAreaIntroduced);
     public const string PlayAreaIntroduced = nameof(PlayAreaIntroduced);
     public const string SleepAreaIntroduced = nameof(SleepAreaIntroduced);

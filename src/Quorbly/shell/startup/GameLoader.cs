@@ -1,3 +1,4 @@
+using Larkwheel.AgeGate;
 using Larkwheel.Configuration.Local;
 using Larkwheel.Configuration.Remote;
 using Larkwheel.Inputs;
@@ -53,6 +54,7 @@ public sealed class GameLoader : Singleton<GameLoader>
     static void CreateUIServices()
     {
         ServiceContainer.AddService<IHardwareButtonService>(HardwareButtonService.Instance);
+        AgeGateHandlerFactory.ConstructService("AgeGateHandler");
     }
 
     static void SetConsole()

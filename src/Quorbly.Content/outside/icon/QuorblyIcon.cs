@@ -1,0 +1,20 @@
+using Larkwheel.AppIcons;
+
+namespace Quorbly.Content;
+
+/// <summary>The game's own icon. It is painted on request, as play has no use for it.</summary>
+public static class QuorblyIcon
+{
+    const string Name = "Quorbly";
+
+    public static Texture ForWindow => Painted(128);
+
+    public static AppIconCatalog Catalog => new() { icons = [new() { name = Name, appStore = Painted(1024) }] };
+
+    static Texture Painted(int size)
+    {
+        var icon = Art.File("QuorblyIcon.svg", size, size);
+        icon.Name = Name;
+        return icon;
+    }
+}

@@ -1,0 +1,83 @@
+namespace Quorbly.Areas;
+
+/// <summary>Keeps surfacing to look at the caterpillar, and leaps when it is touched.</summary>
+public sealed class Fish : Component
+{
+    const float Glide = 2f, Leap = 3f;
+
+    public required Renderer fishRenderer;
+    public required SceneObject splash;
+    public required Sound splashOutSound;
+    public required Sound[] juggleSounds;
+
+    /// <summary>Surfacing and leaping replace each other.</summary>
+    readonly Sequence moveID = new();
+
+    Animator anim = null!;
+
+    public void OnFingerDown() => Start(jump());
+
+    public void OnFingerUp() { }
+
+    public IEnumerable<Wait> peekOut()
+    {
+        var run = moveID.Restart();
+        while (run.IsCurrent && OpenWater.RandomSpot() is { } spot)
+        {
+            var yaw = spot.X > World.Caterpillar.X ? -90f : 90f;
+            var rise = Rotations.FromEuler(-30f, yaw, 0f).Turn(Vector3.Forward) * 3f + Vector3.Up * 3f;
+            anim.Speed = 2f;
+            foreach (var t in Frames(Glide, run))
+            {
+                Show(Tween.QuadOut(t, spot - rise, rise, Glide), new(Tween.Linear(t, -80f, 50f, Glide), yaw, 0f), t / Glide);
+                yield return Wait.NextFrame;
+            }
+            if (!run.IsCurrent) yield break;
+
+            anim.Speed = 0.5f;
+            yield return Wait.Seconds(1.5f);
+            foreach (var t in Frames(Glide, run))
+            {
+                anim.Speed = 2f;
+                Show(Tween.QuadIn(t, spot, rise.WithY(-rise.Y), Glide), new(Tween.QuadOut(t, -30f, 100f, Glide), yaw, 0f), 1f - t / Glide);
+                yield return Wait.NextFrame;
+            }
+            yield return Wait.Seconds(Dice.Between(0.5f, 1.5f));
+        }
+    }
+
+    public IEnumerable<Wait> jump()
+    {
+        var (run, start, yaw) = (moveID.Restart(), Owner.Position, Owner.Yaw);
+        Owner.Get<SoundSource>().PlayOnce(start.Y < 0.5f ? splashOutSound : Dice.Pick(juggleSounds));
+        anim.Speed = 0.5f;
+        foreach (var t in Frames(float.PositiveInfinity, run))
+        {
+            if (t > 0.5f && Owner.Y <= -1f) break;
+            // Past its duration the easing comes back down the same parabola.
+            Show(Tween.QuadOut(2f * t, start, Vector3.Up * Leap, 1f), new(Maths.Lerp(-85f, 85f, t), yaw, 0f), 1f);
+            yield return Wait.NextFrame;
+        }
+        if (!run.IsCurrent) yield break;
+
+        splash.Send(nameof(WaterSplash.splash), Owner.Position);
+        var (entry, pitch) = (Owner.Position, Geometry.EulerAngleToHumanAngle(Owner.Euler.X));
+        var dive = (entry + Rotations.FromEuler(0f, yaw, 0f).Turn(Vector3.Forward) * 3f).WithY(-3f) - entry;
+        var duration = MathF.Sqrt(1f / (1.5f * MathF.Max(1f, start.Y + Leap)));
+        anim.Speed = 2f;
+        foreach (var t in Frames(duration, run))
+        {
+            var share = t / duration;
+            Show(Tween.QuadIn(t, entry, dive, duration).WithY(entry.Y + dive.Y * share), new(pitch * (1f - share), yaw, 0f), 1f - share);
+            yield return Wait.NextFrame;
+        }
+        if (run.IsCurrent) Start(peekOut());
+    }
+
+    protected override void OnCreate() => anim = Owner.Get<Animator>();
+
+    protected override void OnFirstFrame() => Start(peekOut());
+
+    void Show(Vector3 position, Vector3 angles, float presence) =>
+        (Owner.Position, Owner.Euler, fishRenderer.Material.Alpha) = (position, angles, MathF.Min(1f, 1.1f * presence));
+}

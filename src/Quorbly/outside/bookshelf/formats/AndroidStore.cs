@@ -1,0 +1,3 @@
+namespace LWBookshelf;
+
+public enum AndroidStore { GooglePlay, Amazon }

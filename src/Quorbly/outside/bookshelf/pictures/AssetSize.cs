@@ -1,0 +1,3 @@
+namespace LWBookshelf;
+
+public enum AssetSize { InvalidSize, x1, x2, x4 }

@@ -1,0 +1,107 @@
+using System.Text;
+using LWBookshelf;
+using LWBookshelfXml;
+
+namespace Quorbly.Outside;
+
+/// <summary>Owns what the shelf shows: first the lists on disk, which begin as the app's own, and then what the web folder has.</summary>
+public sealed partial class LWBookshelfResourceManager : Component
+{
+    public const string _sResourcesPath = "LWBookshelf/";
+
+    const string _sItemsFileName = "items.xml", _sProductsFileName = "products.xml";
+    const float NetworkCheckInterval = 30f;
+
+    /// <summary>One of the two lists: its file, the app's own copy, and the preference that holds its ETag.</summary>
+    sealed record ListFile(string Name, string Resource, string ETagKey);
+
+    static readonly ListFile Items = new(_sItemsFileName, "items", "bookshelf.items_xml");
+    static readonly ListFile Products = new(_sProductsFileName, "products", "bookshelf.products_xml");
+
+    static LWBookshelfResourceManager? _instance;
+
+    public bool _useLocalItemsOnly;
+
+    /// <summary>The roots of the web folder, each ending in a slash. Without both, nothing is ever requested.</summary>
+    public string itemsBase = "", productsBase = "";
+
+    readonly string _bookshelfDataPath = App.DataFolder + "/Bookshelf/", _bookshelfTempDataPath = App.DataFolder + "/Bookshelf_TEMP/";
+    AndroidStore _androidStore;
+    List<BookshelfItemDesc> _localItems = [];
+
+    public static LWBookshelfResourceManager? Instance => _instance is { Exists: true } ? _instance : null;
+
+    public bool IsReady { get; private set; }
+
+    public BookshelfItemDesc[]? GetBookshelfItemDescriptors()
+    {
+        if (!IsReady) Log.Warning("LWBookshelfResourceManager is not ready.");
+        else if (LWBookshelfResourcesLock.IsLockOwnedBy(this)) Log.Error("The boookshelf resources are currently locked!");
+        else return [.. _localItems];
+        return null;
+    }
+
+    /// <summary>A fetched picture goes before the app's own.</summary>
+    public LWBookshelfTextureRequest LoadItemTextureAsync(BookshelfItemDesc itemDesc)
+    {
+        var (size, locale) = (LWBookshelfHelper.GetCurrentResolution(), LWBookshelfHelper.GetCurrentLocale());
+        var (file, defaultFile) = (OnDisk(locale), OnDisk(Locale.DefaultLocale));
+        return File.Exists(file) || File.Exists(defaultFile)
+            ? new LWBookshelfDiskTextureRequest(file, defaultFile)
+            : new LWBookshelfTextureResourceRequestWithFallback(InApp(locale), InApp(Locale.DefaultLocale), size);
+
+        string OnDisk(Locale language) => $"{_bookshelfDataPath}{itemDesc.product}/{LWBookshelfHelper.GetItemTextureFileName(itemDesc.type, size, language)}";
+
+        string InApp(Locale language) => $"{_sResourcesPath}Products/{itemDesc.product}/"
+            + LWBookshelfHelper.GetFileTypePrefix(itemDesc.type) + LWBookshelfHelper.GetLocaleFileSuffix(language);
+    }
+
+    protected override void OnCreate()
+    {
+        _instance = this;
+        LWBookshelfHelper.CreateDir(_bookshelfDataPath);
+        LWBookshelfHelper.CreateDir(_bookshelfTempDataPath);
+    }
+
+    protected override void OnFirstFrame() => Start(StartUp());
+
+    protected override void OnDestroyed() => LWBookshelfResourcesLock.ReleaseLock(this);
+
+    static byte[] ResourceBytes(string name) => Encoding.UTF8.GetBytes(Resources.Find<string>(_sResourcesPath + name) ?? "");
+
+    IEnumerable<Wait> StartUp()
+    {
+        ConfigXml config = default;
+        yield return Worker.Do(() => LWBookshelfXmlParser.DeserialezeXML(out config, ResourceBytes("config")));
+        _androidStore = config.androidStore;
+
+        yield return Wait.For(PopulateLocalXml(force: false));
+        if (_localItems.Count == 0) yield return Wait.For(PopulateLocalXml(force: true));
+        if (_localItems.Count == 0) Log.Error("Configuration error in default bookshelf!");
+        IsReady = true;
+        if (_useLocalItemsOnly || itemsBase.Length == 0 || productsBase.Length == 0) yield break;
+
+        while (!App.Device.IsOnline()) yield return Wait.Seconds(NetworkCheckInterval);
+        Log.Info("Getting remote items.");
+        yield return Wait.For(GetRemoteChanges(itemsBase + config.bundleID + _sItemsUrlBundleIdSuffix));
+    }
+
+    /// <summary>Writes the app's own lists where there are none, or over those that are there, and reads the shelf from disk.</summary>
+    IEnumerable<Wait> PopulateLocalXml(bool force)
+    {
+        foreach (var list in new[] { Items, Products }.Where(list => force || !File.Exists(_bookshelfDataPath + list.Name)))
+        {
+            yield return Worker.Do(() => SafeFile.Replace(_bookshelfDataPath + list.Name, ResourceBytes(list.Resource)));
+            Preferences.SetString(list.ETagKey, "");
+        }
+        yield return Wait.For(InitItems(_localItems, _bookshelfDataPath + Items.Name, _bookshelfDataPath + Products.Name));
+    }
+
+    IEnumerable<Wait> InitItems(List<BookshelfItemDesc> target, string itemsPath, string productsPath)
+    {
+        (ItemsXml items, ProductsXml products) = (default, default);
+        yield return Worker.Do(() => LWBookshelfXmlParser.DeserialiseXml(out items, itemsPath));
+        yield return Worker.Do(() => LWBookshelfXmlParser.DeserialiseXml(out products, productsPath));
+        PopulateItemDescriptors(target, items, products);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Larkwheel.AppIcons;
+
+public sealed class AppIconCatalog
+{
+    public List<AppIconSet> icons = [];
+}

@@ -1,0 +1,3 @@
+namespace Larkwheel.AppIcons;
+
+public enum FilterMode { Point, Bilinear, Trilinear }

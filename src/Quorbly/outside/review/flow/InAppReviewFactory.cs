@@ -1,0 +1,6 @@
+namespace Larkwheel.InAppReview;
+
+public static class InAppReviewFactory
+{
+    public static IInAppReview? Create() => InAppReviewGoogleController.Instance;
+}

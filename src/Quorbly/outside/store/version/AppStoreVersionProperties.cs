@@ -1,0 +1,3 @@
+namespace Larkwheel.AppStoreVersion;
+
+public readonly record struct AppStoreVersionProperties(bool isEnabled, string minVersion);

@@ -1,0 +1,6 @@
+namespace Larkwheel.AppStoreVersion;
+
+public interface IAppStoreVersionService
+{
+    bool NeedsUpdate();
+}

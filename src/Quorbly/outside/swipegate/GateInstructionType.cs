@@ -1,0 +1,3 @@
+namespace Quorbly.Outside;
+
+public enum GateInstructionType { Left, Up, Right, Down, None }

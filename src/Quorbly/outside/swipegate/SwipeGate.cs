@@ -1,0 +1,33 @@
+namespace Quorbly.Outside;
+
+/// <summary>The swipe gate that shows its own texts, and asks anew whenever it is shown. Its host takes it away.</summary>
+public sealed class SwipeGate : TwoFingerGate
+{
+    static int lastRoll;
+
+    public bool rerollOnFail;
+    public required Label headerText, instructionText;
+    public Action<GateInstructionType>? onInstructionRolled;
+    public Action? onPass, onFadeTap;
+
+    public static string InstructionFor(GateInstructionType direction) => Terms.Text($"InGame/ig_swipe_{direction.ToString().ToLowerInvariant()}");
+
+    public void RollInstruction()
+    {
+        Roll(ref lastRoll);
+        (headerText.Text, instructionText.Text) = (Terms.Text(InGameTerms.ParentsOnly), InstructionFor(instructionType));
+        onInstructionRolled?.Invoke(instructionType);
+    }
+
+    protected override void OnEnabled() => RollInstruction();
+
+    protected override void OnPassed() => onPass?.Invoke();
+
+    protected override void OnBackgroundTapped() => onFadeTap?.Invoke();
+
+    protected override void OnFailed()
+    {
+        base.OnFailed();
+        if (rerollOnFail) RollInstruction();
+    }
+}
