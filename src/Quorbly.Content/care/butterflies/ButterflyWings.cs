@@ -68,8 +68,8 @@ public static class ButterflyWings
         var way = hem.Zip(hem[1..], Vector2.Distance).Sum();
         return $"""
             <polygon points="{Points(inner)}" fill="url(#{gradient})" stroke="#fff8ea" stroke-width=".04" stroke-linejoin="round"/>
-            <polyline points="{Points(hem[12..^12])}" fill="none" stroke="#fff8ea" stroke-width=".125" stroke-linecap="round" stroke-dasharray=".001 {way / pearls}"/
-            >
+            <polyline points="{Points(hem[12..^12])}" fill="none" stroke="#fff8ea" stroke-width=".125"
+              stroke-linecap="round" stroke-dasharray=".001 {way / pearls}"/>
             """;
 
         // The hem narrows to nothing at the root.
