@@ -7,11 +7,7 @@ public sealed class Copycat : Component
 
     static Renderer? Hand => Scene.Find<HintsEngine>() is { Hinted: not null } engine ? engine.handIconRenderer : null;
 
-    public static void Build()
-    {
-        new SceneObject(nameof(Copycat)) { KeptAcrossScenes = true }.Add(new Copycat());
-        StartScenes.Loading();
-    }
+    public static void Build() => WholeGame.With(new Copycat());
 
     protected override void OnFirstFrame() => Start(Play());
 
