@@ -65,14 +65,13 @@ public static class TinRobot
                 new AnimatorLayer(new(AndroidRobot.Empty, Still), new(AndroidRobot.Legs, Marching) { SpeedParameter = AndroidRobot.LegSpeed }),
                 Gesture(AndroidRobot.Wave, Waving),
                 Gesture(AndroidRobot.Talk, Talking)),
-            new RigidBody { Shape = solid, Bounce = 0.15f, Enabled = false },
+            new RigidBody { Shape = solid, Mass = 0.6f, Bounce = 0.15f, Enabled = false },
             new SoundSource { Sound = ToySounds.RobotTicks, Loops = true, RollOff = ToySounds.Earshot },
             new LimitDragToPlayArea { skin = 1f },
             new AndroidRobot
             {
                 lidClosedRefTransform = slot.PressedIn,
                 dragDistanceFromCamera = 17.5f,
-                furthestLanding = 0.8f,
                 height = Height,
                 voices = [ToySounds.RobotTopples, ToySounds.RobotChatters],
                 voicesAS = robot.AddChild("Voice").Add(new SoundSource { RollOff = ToySounds.Earshot }),
