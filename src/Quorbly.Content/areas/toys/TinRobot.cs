@@ -51,7 +51,8 @@ public static class TinRobot
         new Track("ArmR", Channel.Turn, t => new(0f, 0f, (120f + 24f * Wave(4f * t)) * Maths.SmoothStep(0f, 0.2f, MathF.Min(t, 1f - t)))));
 
     static readonly Clip Talking = new(0.9f, Loops: false,
-        new("Jaw", Channel.Scale, t => new(1f, 1f + 1.6f * MathF.Abs(Wave(2f * t)), 1f)), new("Head", Channel.Move, t => Vector3.Up * 0.08f * MathF.Abs(Wave(2f * t))));
+        new("Jaw", Channel.Scale, t => new(1f, 1f + 1.6f * MathF.Abs(Wave(2f * t)), 1f)),
+        new("Head", Channel.Move, t => Vector3.Up * 0.08f * MathF.Abs(Wave(2f * t))));
 
     public static SceneObject Build((SceneObject Toy, SceneObject PressedIn) slot)
     {

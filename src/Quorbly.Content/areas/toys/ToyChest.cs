@@ -73,7 +73,8 @@ public static class ToyChest
                 hintPointA = lid.AddChild("ToyboxHintA", new(1f, 0.4f, Width - 0.5f)),
                 hintPointB = lid.AddChild("ToyboxHintB", new(1f, Width - 0.5f, 0.3f)),
             });
-        return box.With(new BoxCollider { Centre = Vector3.Up * (Height - 0.1f) / 2f, Size = new(Width, Height - 0.1f, Depth) }, new Toybox { AndroidRobotGO = robot });
+        return box.With(new BoxCollider { Centre = Vector3.Up * (Height - 0.1f) / 2f, Size = new(Width, Height - 0.1f, Depth) },
+            new Toybox { AndroidRobotGO = robot });
     }
 
     /// <summary>An empty toy in its place, and the marker of where the lid presses it to.</summary>
