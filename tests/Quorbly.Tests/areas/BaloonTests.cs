@@ -4,10 +4,14 @@ namespace Quorbly.Tests;
 
 public sealed class BaloonTests : BenchTest
 {
-    readonly SceneObject hand = new("Hand");
-    readonly Baloon baloon = Balloons.Held.Instantiate().Get<Baloon>();
+    readonly SceneObject hand;
+    readonly Baloon baloon;
 
-    public BaloonTests() => baloon.anchorTransform = hand;
+    public BaloonTests()
+    {
+        baloon = Balloons.Held.Instantiate().Get<Baloon>();
+        baloon.anchorTransform = hand = new("Hand");
+    }
 
     [Fact]
     public void ItTrailsBehindTheHandUpToItsLimit()
