@@ -40,7 +40,7 @@ public static class PondWater
     public static SceneObject Build(SceneObject pond)
     {
         var water = pond.AddChild("Water").Showing(Surface, new(Shimmer) { Texture = Net, Textures = { ["_Texture2"] = Net } });
-        var strips = Array.ConvertAll(Strips, strip => water.AddChild("WaterStrip", Vector3.Up * (Level + 0.035f)).Showing(strip.Copy(), Materials.Flat()).Get<Renderer>());
+        var strips = Array.ConvertAll(Strips, strip => water.AddChild("WaterStrip", Vector3.Up * (Level + 0.055f)).Showing(strip.Copy(), Materials.Flat()).Get<Renderer>());
         water.AddChild("LilyPads").Showing(LilyPads);
         for (var i = 0; i < Bands; i++)
             water.AddChild("Waves").Showing(WaveBand, new(Breaker) { Blend = Blend.Alpha }).Add(new Waves { waveDuration = 6f, yieldTime = 2f * i });
@@ -68,7 +68,7 @@ public static class PondWater
     static Mesh Strip(Waterline line, float side, float from, float share)
     {
         const int pairs = WaterWave.Pairs;
-        Vector3[][] rows = [Row(-0.1f, 0f), Row(0.1f, 0f), Row(0.5f, -0.075f)];
+        Vector3[][] rows = [Row(-0.1f, 0f), Row(0.08f, 0f), Row(0.42f, -0.09f)];
         Vertex[] vertices =
         [
             .. Enumerable.Range(0, 2 * pairs).Select(i => new Vertex(rows[i % 2][i / 2], color: Color.Hex(0xf6fffd))),
@@ -82,9 +82,15 @@ public static class PondWater
 
         Vector3[] Row(float offshore, float height)
         {
-            var path = Array.ConvertAll(line.Outline(side * offshore), point => new Vector3(point.X, height, point.Y));
-            return [.. Enumerable.Range(0, pairs).Select(p => Curves.Through(path, from + share * p / (pairs - 1f), closed: true))];
+            var (ashore, path) = (Path(-0.2f, height), Path(offshore, height));
+            // Both ends run up under the sand, so that no step shows between one strip and the next.
+            return [.. Enumerable.Range(0, pairs).Select(p =>
+                Vector3.Lerp(Along(ashore, p), Along(path, p), Ease.Out(Maths.Fraction(0f, 4f, Math.Min(p, pairs - 1 - p)))))];
         }
+
+        Vector3[] Path(float offshore, float height) => Array.ConvertAll(line.Outline(side * offshore), point => new Vector3(point.X, height, point.Y));
+
+        Vector3 Along(Vector3[] path, int pair) => Curves.Through(path, from + share * pair / (pairs - 1f), closed: true);
     }
 
     /// <summary>The bright seams between rounded cells, as sunlight draws them through ripples. It tiles.</summary>
