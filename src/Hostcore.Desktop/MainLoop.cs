@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Hostcore.Desktop;
@@ -8,6 +9,9 @@ public static class MainLoop
     /// <summary>Plays in real time until the game quits or the window is closed.</summary>
     public static void Run(Host host, Window window)
     {
+        // Left to the runtime, these would end the process before anything is saved.
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         var watch = Stopwatch.StartNew();
         var (lastFrame, nextFrame) = (0d, 0d);
         Action draw = window.Draw;
@@ -25,5 +29,7 @@ public static class MainLoop
             host.Step((float)Math.Max(now - lastFrame, 0.001), draw);
             lastFrame = now;
         }
+
+        void Close(PosixSignalContext signal) => signal.Cancel = window.CloseRequested = true;
     }
 }

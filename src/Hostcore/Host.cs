@@ -39,6 +39,7 @@ public sealed class Host : IDisposable
         Lifecycle.RunFirstFrames();
         for (physicsDue += Clock.Delta; physicsDue >= Clock.PhysicsStep; physicsDue -= Clock.PhysicsStep)
             Lifecycle.Run(Phase.PhysicsStep);
+        Clock.PhysicsShare = (float)physicsDue / Clock.PhysicsStep;
         Lifecycle.Run(Phase.Update);
         Scheduler.Resume(endOfFrame: false);
         Lifecycle.Run(Phase.Animate);

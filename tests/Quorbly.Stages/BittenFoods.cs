@@ -7,7 +7,8 @@ public static class BittenFoods
 {
     public static void Build()
     {
-        var models = typeof(FoodModel).Assembly.GetTypes().SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        var models = typeof(FoodModel).Assembly.GetTypes()
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
             .Where(field => field.FieldType == typeof(FoodModel)).Select(field => (FoodModel)field.GetValue(null)!).ToArray();
         var height = MathF.Max(4.5f, 1.05f * models.Length);
         Studio.SetUp(new(0f, 0.6f, 0f), height);

@@ -22,6 +22,9 @@ public static class Clock
     /// <summary>The device's local date and time.</summary>
     public static DateTime Date => App.Device.FirstDate?.AddSeconds(RealSeconds) ?? DateTime.Now;
 
+    /// <summary>How much of a physics step has passed since the last one.</summary>
+    internal static float PhysicsShare { get; set; }
+
     internal static double GameSeconds { get; private set; }
     internal static double RealSeconds { get; private set; }
 

@@ -1,6 +1,6 @@
 namespace Hostcore;
 
-/// <summary>Turns fingers and the mouse into presses, clicks and drags on canvases.</summary>
+/// <summary>Turns fingers and the mouse into presses, clicks and drags on canvases, and on the colliders that the main camera sees behind them.</summary>
 public sealed class EventSystem : Component
 {
     readonly Dictionary<int, Pointer> pointers = [];
@@ -18,7 +18,8 @@ public sealed class EventSystem : Component
         }
     }
 
-    static SceneObject? ObjectAt(Vector2 point) => Canvas.GraphicAt(point)?.Owner;
+    static SceneObject? ObjectAt(Vector2 point) => Canvas.GraphicAt(point)?.Owner
+        ?? (Camera.FindMain() is { } camera ? Rays.Cast(camera.RayThrough(point), layers: camera.Layers)?.Object : null);
 
     static SceneObject? Handler<T>(SceneObject? from) where T : class => (from?.FindAbove<T>() as Component)?.Owner;
 

@@ -13,4 +13,7 @@ public sealed class Pointer
 
     internal SceneObject? Pressed { get; set; }
     internal SceneObject? Dragged { get; set; }
+
+    /// <summary>Gives the rest of this press to another object.</summary>
+    public void HandOver(SceneObject target) => Pressed = Dragged = target;
 }

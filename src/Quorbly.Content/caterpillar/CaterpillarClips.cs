@@ -16,12 +16,7 @@ public static class CaterpillarClips
     /// <summary>One stride, in which it covers a little more than a unit.</summary>
     static readonly Clip Walk = Looping(1.15f, t => Rippling(Standing, t, height: 0.2f));
 
-    static readonly Clip Eat = Looping(0.75f, t => Rippling(Low, t, height: 0.06f) with
-    {
-        Head = new(7f * Wave(2f * t), 0f, 5f * Wave(t)),
-        Mouth = 1f + 0.7f * Wave(2f * t + 0.25f),
-        Swell = node => node == 0 ? 0.045f * Wave(2f * t - 0.2f) : 0f,
-    });
+    static readonly Clip Eat = Once(CaterpillarAI.MealDuration, Tunnelling);
 
     static readonly Clip Sleep = Looping(4f, t => Curled with
     {
@@ -43,7 +38,7 @@ public static class CaterpillarClips
 
     static readonly Clip Hatch = Once(1.3f,
         (0f, Packed),
-        (0.2f, Arched with { Shift = new(0f, 0.5f, 0f), Stretch = 0.8f, Squash = -0.1f, Feelers = new(-45f, 0f) }),
+        (0.2f, Arched with { Shift = new(0f, 0.12f, 0f), Stretch = 0.72f, Squash = -0.05f, Feelers = new(-45f, 0f) }),
         (0.45f, Seated with { Squash = 0.2f, Feelers = new(30f, 25f), Mouth = 0.7f }),
         (0.6f, Seated with { Squash = -0.06f, Head = new(0f, -18f, 12f), Feelers = new(-14f, -8f) }),
         (0.78f, Seated with { Head = new(0f, 18f, -12f), Feelers = new(8f, 14f) }),
@@ -91,13 +86,16 @@ public static class CaterpillarClips
         Hand = side => new(0.2f * side, 0.12f + 0.18f * side * Wave(t), 0.08f),
     });
 
-    /// <summary>One hand stays up for the strings, where it also is when seated.</summary>
-    static readonly Clip HangOnBaloon = Looping(3.2f, t => Swaying(Hanging with { Rise = [90f, 86f, 76f, 58f, 36f, 14f, -10f], Shift = new(0f, -0.05f, 0.35f) }, t) with { Hand = OneHandUp });
+    /// <summary>Laid over whatever else it does while it has balloons.</summary>
+    static readonly Clip HoldStrings = new(1f, Loops: true, Move(CaterpillarRig.Hand(1f), (0f, new(0.7f, 0.05f, -0.18f))));
 
-    static readonly Clip SitWithBaloon = Looping(3.2f, t => Breathing(Seated, t) with { Hand = OneHandUp });
+    static readonly Clip HangOnBaloon = Looping(3.2f, t => Swaying(Hanging with { Rise = [90f, 86f, 76f, 58f, 36f, 14f, -10f], Shift = new(0f, -0.05f, 0.35f) }, t));
+
+    static readonly Clip SitWithBaloon = Looping(3.2f, t => Breathing(Seated, t));
 
     /// <summary>Its hands are at its origin, which is the end of the vine.</summary>
-    static readonly Clip HangOnVine = Looping(2f, t => Swaying(Hanging with { Shift = new(0f, -1.35f, -0.5f) }, t) with { Hand = side => new(-0.12f * side, 0.12f, 0.14f) });
+    static readonly Clip HangOnVine = Looping(2f, t => Swaying(Hanging with { Shift = new(0f, -1.15f, -0.84f) }, t)
+        .WithHandsAt(side => new(0.09f * side, -0.03f - 0.12f * side, -0.02f)));
 
     /// <summary>Held round the middle: both ends droop, and the boots kick.</summary>
     static readonly Clip Dangle = Looping(1.1f, t => new()
@@ -129,9 +127,10 @@ public static class CaterpillarClips
             new(Poses.Jump, Jump),
             new(Poses.JumpToSit, JumpToSit) { Trigger = Poses.JumpToSit, Next = Poses.Sit },
             Dancing,
-            new(Poses.HangOnBaloon, HangOnBaloon) { Mix = ("baloonHangToSit", SitWithBaloon) },
+            new(Poses.HangOnBaloon, HangOnBaloon) { Mix = (CaterpillarAI.HangToSitParameter, SitWithBaloon) },
             new(Poses.HangOnVine, HangOnVine)),
-        new AnimatorLayer(new AnimatorState("Dangle", Dangle)) { Weight = 0f });
+        new AnimatorLayer(new AnimatorState("Dangle", Dangle)) { Weight = 0f },
+        new AnimatorLayer(new("Empty", new(1f, Loops: true)), new("Holding", HoldStrings)));
 
     static AnimatorState EitherWayRound(string pose, Func<Posture, Clip> clipFor) =>
         new(pose, clipFor(Seated)) { Mix = (CaterpillarAI.TailSideParameter, clipFor(Seated.OtherWayRound())) };
@@ -153,6 +152,23 @@ public static class CaterpillarClips
         Boot = Paddling(t, 0.11f),
     };
 
+    /// <summary>It hangs back to nibble, squeezes into the food head first, pops out on the far side and catches up with itself.</summary>
+    static Posture Tunnelling(float t)
+    {
+        var (seconds, chew) = (t * CaterpillarAI.MealDuration, 8f * t);
+        var lagging = Low with { Shift = -Vector3.Forward * Maths.SmoothStep(3f, 1.4f, seconds) * (0.6f + 0.5f * Maths.SmoothStep(0f, 0.7f, seconds)) };
+        var (spine, food, ripple) = (lagging.Spine(), float.Lerp(2.25f, -2.25f, t), Rippling(lagging, chew / 2f, height: 0.06f));
+        return ripple with
+        {
+            Nudge = node => ripple.Nudge(node) + Vector3.Up * (node == 0 ? 0.12f - 0.3f * Inside(node) : 0f),
+            Head = new(7f * Wave(chew), 0f, 5f * Wave(chew / 2f)),
+            Mouth = 1f + 0.7f * Wave(chew + 0.25f),
+            Swell = node => node == 0 ? 0.045f * Wave(chew - 0.2f) - 0.42f * Inside(node) : -0.25f * Inside(node),
+        };
+
+        float Inside(int node) => Maths.SmoothStep(node == 0 ? 1.3f : 0.95f, 0.45f, MathF.Abs(spine[node].Z - food));
+    }
+
     static Posture Swaying(Posture posture, float t) => posture with
     {
         Nudge = node => new Vector3(0.006f, 0f, 0.003f) * node * node * Wave(t - 0.06f * node),
@@ -165,8 +181,6 @@ public static class CaterpillarClips
         var phase = t + 0.17f * (pair + 2) + 0.12f * side;
         return new(0f, 0.4f * reach * MathF.Max(0f, Wave(phase)), -reach * Wave(phase + 0.25f));
     };
-
-    static Vector3 OneHandUp(float side) => side > 0f ? new(0.42f, 0.2f, 0.05f) : default;
 
     /// <summary>Over the bed's rim: first the front half, then the back.</summary>
     static Clip Climbing(Posture frontOver, Posture backOver) => Once(1.5f,

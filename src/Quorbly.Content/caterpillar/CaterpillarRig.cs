@@ -28,7 +28,7 @@ public sealed class CaterpillarRig
         FloatingSegments = Array.ConvertAll(Segments, segment => Bone(body, CaterpillarBody.FloatingPrefix + segment.Name, segment.Position));
         foreach (var side in Sides)
         {
-            Bone(Segments[0], Hand(side), new(0.3f * side, -0.06f, 0.3f));
+            Bone(Segments[0], Hand(side), RestingHand(side));
             for (var pair = 0; pair < Posture.BootPairs; pair++)
                 Bone(Segments[pair + 1], Boot(pair, side), new(0.68f * SegmentRadii[pair + 1] * side, 0.1f - Segments[pair + 1].Y, 0f));
         }
@@ -44,6 +44,8 @@ public sealed class CaterpillarRig
     public static string Feeler(float side) => "Feeler" + Letter(side);
     public static string Hand(float side) => "Hand" + Letter(side);
     public static string Boot(int pair, float side) => $"Boot{pair}{Letter(side)}";
+
+    public static Vector3 RestingHand(float side) => new(0.3f * side, -0.06f, 0.3f);
 
     /// <summary>The whole body in one draw.</summary>
     public void Dress(SceneObject wearer) =>

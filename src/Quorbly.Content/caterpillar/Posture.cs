@@ -61,6 +61,13 @@ public sealed record Posture
         Vector3 Link(int i) => Rotations.FromEuler(-Rise[i], Bend[i], 0f).Turn(Vector3.Forward) * LinkLengths[i] * Stretch;
     }
 
+    /// <summary>Reaching for a point on each side, measured from the caterpillar's origin.</summary>
+    public Posture WithHandsAt(Func<float, Vector3> point)
+    {
+        var (chest, unturn) = (Spine()[1], Quaternion.Conjugate(Rotations.FromEuler((LinkTurn(0) + LinkTurn(1)) / 2f)));
+        return this with { Hand = side => unturn.Turn(point(side) - chest) - CaterpillarRig.RestingHand(side) };
+    }
+
     /// <summary>What every animated bone does, always in the same order.</summary>
     public IEnumerable<(string Bone, Channel Channel, Vector3 Value)> Channels()
     {

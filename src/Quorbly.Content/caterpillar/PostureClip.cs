@@ -8,6 +8,9 @@ public static class PostureClip
     /// <summary>From a posture for each moment of the cycle, 0 to 1.</summary>
     public static Clip Looping(float seconds, Func<float, Posture> postureAt) => Bake(seconds, loops: true, t => Values(postureAt(t)));
 
+    /// <summary>From a posture for each moment, 0 to 1, holding the last. It is sampled finely enough for quick, small motions.</summary>
+    public static Clip Once(float seconds, Func<float, Posture> postureAt) => Bake(seconds, loops: false, t => Values(postureAt(t)), 3 * Samples);
+
     /// <summary>Easing from one key posture to the next, and holding the last.</summary>
     public static Clip Once(float seconds, params (float At, Posture Posture)[] keys)
     {
@@ -21,13 +24,13 @@ public static class PostureClip
 
     static Vector3[] Values(Posture posture) => [.. posture.Channels().Select(channel => channel.Value)];
 
-    static Clip Bake(float seconds, bool loops, Func<float, Vector3[]> valuesAt)
+    static Clip Bake(float seconds, bool loops, Func<float, Vector3[]> valuesAt, int samples = Samples)
     {
-        var frames = Enumerable.Range(0, Samples + 1).Select(i => valuesAt((float)i / Samples)).ToArray();
+        var frames = Enumerable.Range(0, samples + 1).Select(i => valuesAt((float)i / samples)).ToArray();
         return new(seconds, loops, [.. Posture.Resting.Channels().Select((channel, index) => new Track(channel.Bone, channel.Channel, t =>
         {
-            var frame = Math.Min((int)(t * Samples), Samples - 1);
-            return Vector3.Lerp(frames[frame][index], frames[frame + 1][index], t * Samples - frame);
+            var frame = Math.Min((int)(t * samples), samples - 1);
+            return Vector3.Lerp(frames[frame][index], frames[frame + 1][index], t * samples - frame);
         }))]);
     }
 }

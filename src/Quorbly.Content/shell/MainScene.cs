@@ -34,6 +34,7 @@ public sealed class MainScene
     {
         var scene = new MainScene();
         TapMarker.Build();
+        PlayArea.Build(scene);
         Signpost.Build(scene);
         SleepingCorner.Build(scene);
         WorldCamera.BuildLiftPlane();

@@ -5,7 +5,7 @@ namespace Quorbly.Caterpillar;
 // A meal: walk to one end of the food, turn to it, and eat straight through.
 public sealed partial class CaterpillarAI
 {
-    const float MealDuration = 3f;
+    public const float MealDuration = 3f;
 
     public required Sound[] munchingSounds;
 

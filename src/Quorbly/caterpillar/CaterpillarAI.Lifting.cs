@@ -20,7 +20,8 @@ public sealed partial class CaterpillarAI
     {
         if (currentActivity is DND or Eating) return;
 
-        Start(regularLift(finger));
+        ladyBugBumpID.Cancel();
+        Start(currentActivity == HangingOnVine ? dragSwing(finger) : regularLift(finger));
     }
 
     /// <summary>The lift polls its finger instead.</summary>
@@ -28,7 +29,8 @@ public sealed partial class CaterpillarAI
 
     public IEnumerable<Wait> regularLift(ArgumentTouch finger)
     {
-        var carry = new Carry(Owner, seats, finger, isAloft: isSnappedToPoint);
+        var wasFloating = currentActivity == FloatingOnBaloons;
+        var carry = new Carry(Owner, seats, finger, isAloft: isSnappedToPoint || wasFloating);
         PickUp(finger);
         while (finger.IsDown)
         {
@@ -36,6 +38,7 @@ public sealed partial class CaterpillarAI
             yield return Wait.NextFrame;
         }
         (objectOfInterest, snapping) = (null, false);
+        if (ReturnsToBaloons(wasFloating)) yield break;
 
         if (carry.SeatInReach is { } seat) TakeSeat(seat.Point);
         else yield return Wait.For(Drop(carry));

@@ -41,7 +41,7 @@ public sealed partial class CaterpillarAI
         if (isInBed) LeaveBed();
         Log.Info($"crawlToPoint: {start}");
         Owner.Position = start.WithY(Owner.Y);
-        Start(CrawlIn(end));
+        Start(currentActivity == FloatingOnBaloons ? floatOnBaloonsTo(end) : CrawlIn(end));
     }
 
     static bool IsOver(Vector3 pos, Collider? collider) => collider?.Cast(new(pos + Vector3.Up * 3f, -Vector3.Up), 100f) != null;

@@ -10,7 +10,10 @@ public static class EggModel
     const int Rows = 32, RowsToATooth = 3;
 
     static readonly (float Yaw, float Elevation, float Degrees)[] Spots =
-        [(-27f, 24f, 15f), (33f, 4f, 17f), (22f, 50f, 9f), (-12f, -26f, 13f), (-62f, -12f, 11f), (54f, -38f, 10f), (72f, 30f, 9f), (-70f, 52f, 9f), (-50f, -56f, 8f)];
+    [
+        (-27f, 24f, 15f), (33f, 4f, 17f), (22f, 50f, 9f), (-12f, -26f, 13f), (-62f, -12f, 11f),
+        (54f, -38f, 10f), (72f, 30f, 9f), (-70f, 52f, 9f), (-50f, -56f, 8f),
+    ];
 
     public static readonly Texture Skin = Art.Formula(512, 512, SkinAt);
 
@@ -50,7 +53,7 @@ public static class EggModel
 
     static Color SkinAt(Vector2 uv)
     {
-        if (uv.Length() < 0.1f) return Color.Hex(0xfff0d2);
+        if (uv.Length() < 0.1f) return Color.Hex(0xe6d2f2);
 
         var v = float.AcosPi(1f - 2f * uv.Y);
         var across = Math.Clamp((2f * uv.X - 1f) * HalfWidth / Radius(v), -1f, 1f);
@@ -69,10 +72,10 @@ public static class EggModel
         var corners = Enumerable.Range(0, Rows / RowsToATooth + 1).Select(i => i * RowsToATooth).Where(row => row >= lowestRow).Append(Rows)
             .Select(row => (float)row / Rows).Select(v => UV(Point(v, Zigzag(v)))).Select(uv => new Vector2(uv.X + stage, 1f - uv.Y) * 512f).ToArray();
         var line = "M" + string.Join("L", corners.Select(corner => Invariant($"{corner.X} {corner.Y}")));
-        var twigs = string.Concat(corners[1..^2].Select(corner =>
+        var twigs = string.Concat(corners[1..^2].Where((_, i) => i % 3 == 1).Select(corner =>
         {
-            var reach = Maths.Sign(corner.X % 512f - 256f) * (22f + 9f * stage);
-            return Invariant($"M{corner.X} {corner.Y}l{reach} -8l{0.6f * reach} 16");
+            var reach = Maths.Sign(corner.X % 512f - 256f) * (26f + 8f * stage);
+            return Invariant($"M{corner.X} {corner.Y}l{reach} 20l{0.7f * reach} -16l{0.6f * reach} 14");
         }));
         var glow = stage == 2 ? $"""<path d="{line}" stroke="#fff2a8" stroke-width="7"/>""" : "";
         return $"""

@@ -10,10 +10,12 @@ public static class EggSounds
 
     public static readonly Sound Wiggle = Synth.Effect("EggWiggle", 1.3f, tape =>
     {
-        for (var knock = 0; knock < 5; knock++) tape.Add(0.08f + knock * 0.21f, Glide(0.13f, knock % 2 == 0 ? 300f : 380f, 520f, brightness: 0.2f), 1f - 0.17f * knock);
+        for (var knock = 0; knock < 5; knock++)
+            tape.Add(0.08f + knock * 0.21f, Glide(0.13f, knock % 2 == 0 ? 300f : 380f, 520f, brightness: 0.2f), 1f - 0.17f * knock);
     }, peak: 0.25f);
 
-    public static readonly Sound Crack = Synth.Effect("EggCrack", 0.5f, tape => Crackle(tape, ticks: 9, level: 1f).Add(0.05f, Glide(0.3f, x => 260f + 420f * x * x, Swelling), 0.35f));
+    public static readonly Sound Crack = Synth.Effect("EggCrack", 0.5f, tape =>
+        Crackle(tape, ticks: 9, level: 1f).Add(0.05f, Glide(0.3f, x => 260f + 420f * x * x, Swelling), 0.35f));
 
     public static readonly Sound Pop = Synth.Effect("EggPop", 0.4f, tape => tape.Add(0f, Glide(0.14f, 220f, 1100f, brightness: 0.2f)), peak: 0.45f);
 
@@ -26,7 +28,10 @@ public static class EggSounds
     {
         var chance = new Scatter(ticks);
         for (var i = 0; i < ticks; i++)
-            tape.Add(i * 0.03f + chance.Between(0f, 0.012f), Noise(0.022f, chance.Between(1800f, 3400f), 1500f, sharpness: 2.5f, seed: i), level * chance.Between(0.6f, 1f));
+        {
+            var tick = Noise(0.022f, chance.Between(1800f, 3400f), 1500f, sharpness: 2.5f, seed: i);
+            tape.Add(i * 0.03f + chance.Between(0f, 0.012f), tick, level * chance.Between(0.6f, 1f));
+        }
         return tape;
     }
 }

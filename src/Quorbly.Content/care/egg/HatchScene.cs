@@ -18,7 +18,7 @@ public static class HatchScene
 
     /// <summary>A wall, a floor just under the shadows, and an apron that hides the flowers in front.</summary>
     static readonly Mesh Backdrop = (Strip(new(0f, -0.006f, 2f), new(0f, 20f, 2f)) + Strip(new(0f, -0.006f, -10f), new(0f, -0.006f, 2f))
-        + Strip(new(0f, -0.1f, -10f), new(0f, 1.7f, -10f))).ToMesh();
+        + Strip(new(0f, -0.1f, -10f), new(0f, 2.15f, -10f))).ToMesh();
 
     static readonly Texture Sparkle = Art.Drawing(100, 100, Icons.Star("#ffffff", "#f0f0f0"));
 
@@ -28,7 +28,7 @@ public static class HatchScene
     {
         var scene = Make.Object("HatchScene");
         var egg = scene.AddChild("Egg").Showing(EggModel.Whole, Shell());
-        egg.AddShadow(2.2f, strength: 0.12f);
+        egg.AddShadow(2.2f);
         var crack = egg.AddChild("Crack").Add(new Renderer { Mesh = EggModel.CrackLayer, Material = Materials.Sticker(EggModel.Cracks), Enabled = false });
         crack.Material.TextureScale = new(1f / 3f, 1f);
 
@@ -43,10 +43,11 @@ public static class HatchScene
             half2 = right,
             halfShadows = [Shadow(left, "ShadowHalfEgg1"), Shadow(right, "ShadowHalfEgg2")],
             crack = crack,
-            eggPopAnimator = halves.Add(new Animator(new AnimatorState("Closed", new(1f, Loops: true)), new("Pop", Pop) { Trigger = Egg.PopTrigger, FadeIn = 0f })),
+            eggPopAnimator = halves.Add(new Animator(
+                new AnimatorState("Closed", new(1f, Loops: true)),
+                new("Pop", Pop) { Trigger = Egg.PopTrigger, FadeIn = 0f })),
             confetti = Confetti(halves),
-            whiteBG = scene.AddChild("WhiteBG")
-                .Showing(Backdrop, new(Projected) { Texture = Picture, Alpha = 0f }, Shadows.SortingOrder - 1),
+            whiteBG = scene.AddChild("WhiteBG").Showing(Backdrop, new(Projected) { Texture = Picture, Alpha = 0f }, Shadows.SortingOrder - 1),
             fadeGO = veil.Owner,
             wiggleAudioClip = EggSounds.Wiggle,
             tapEggAudioClipSequence = EggSounds.Taps,
@@ -59,7 +60,7 @@ public static class HatchScene
         SceneObject Half(string name, Mesh mesh) => halves.AddChild(name, Vector3.Up * EggModel.HalfHeight).Showing(mesh, Shell());
     }
 
-    static Material Shell() => Materials.Clay(EggModel.Skin, gloss: 0.22f);
+    static Material Shell() => Materials.Clay(EggModel.Skin, gloss: 0.1f);
 
     static ShadowGeneric Shadow(SceneObject half, string name)
     {
@@ -89,7 +90,8 @@ public static class HatchScene
         return
         [
             Keys.Move(half, (0f, default), (0.05f, new(0.3f * side, 0f, 0f)), (0.19f, new(1.5f * side, 0.5f, 0.3f)), (0.32f, new(2.05f * side, down, 0.6f)),
-                (0.4f, new(2.15f * side, down + 0.14f, 0.6f)), (0.48f, new(2.2f * side, down, 0.6f)), (0.66f, new(2.05f * side, down, 0.6f)), (1f, new(2.1f * side, down, 0.6f))),
+                (0.4f, new(2.15f * side, down + 0.14f, 0.6f)), (0.48f, new(2.2f * side, down, 0.6f)),
+                (0.66f, new(2.05f * side, down, 0.6f)), (1f, new(2.1f * side, down, 0.6f))),
             Keys.Turn(half, (0f, default), (0.05f, Tipped(14f, 0f)), (0.32f, Tipped(88f, 22f)), (0.48f, Tipped(98f, 22f)), (0.66f, Tipped(72f, 22f)),
                 (0.84f, Tipped(86f, 22f)), (1f, Tipped(81f, 22f))),
         ];

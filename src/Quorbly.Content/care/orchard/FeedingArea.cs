@@ -4,10 +4,10 @@ namespace Quorbly.Content;
 public sealed class FeedingArea
 {
     public OrchardTree AppleTree { get; } = new("AppleTree", new(Map.Feeding - 6.7f, 0f, 5f), Foliage.AppleCrown, Fruit.Apple, Fruit.UnripeApple,
-        new(-0.55f, 7.1f, -1.95f), new(-1.15f, 5.45f, -2.25f), new(0.75f, 5.1f, -2.35f), new(2.65f, 5.55f, -2f), new(1.5f, 7f, -1.8f));
+        new(-0.4f, 7.1f, -1.9f), new(-0.85f, 5.35f, -2.25f), new(1.15f, 5.2f, -2.55f), new(2.95f, 5.6f, -1.6f), new(1.5f, 7.1f, -1.5f));
 
     public OrchardTree PearTree { get; } = new("PearTree", new(Map.Feeding + 6.7f, 0f, 5f), Foliage.PearCrown, Fruit.Pear, Fruit.UnripePear,
-        new(-1.5f, 7.35f, -1.8f), new(1.15f, 6.3f, -2.2f), new(-2.6f, 5.75f, -2f), new(-0.65f, 5.55f, -2.4f));
+        new(-0.6f, 7.65f, -1.85f), new(0.9f, 6.05f, -2.25f), new(-2.9f, 5.95f, -1.6f), new(-1.05f, 5.5f, -2.55f));
 
     /// <summary>In the order of the game state's fruit table.</summary>
     public IEnumerable<SceneObject> Fruits => AppleTree.Fruits.Concat(PearTree.Fruits);

@@ -10,7 +10,10 @@ public static class OrchardSounds
     {
         var chance = new Scatter(8);
         for (var i = 0; i < 22; i++)
-            tape.Add(i * 0.036f, Noise(0.13f, chance.Between(2400f, 4400f), 2200f, Swelling, sharpness: 2.2f, seed: i), chance.Between(0.4f, 1f) * (1f - i / 26f));
+        {
+            var swish = Noise(0.13f, chance.Between(2400f, 4400f), 2200f, Swelling, sharpness: 2.2f, seed: i);
+            tape.Add(i * 0.036f, swish, chance.Between(0.4f, 1f) * (1f - i / 26f));
+        }
     }, peak: 0.22f);
 
     /// <summary>The snap of a stalk, a round pop and a note.</summary>

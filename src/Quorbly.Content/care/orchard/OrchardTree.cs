@@ -6,20 +6,22 @@ public sealed class OrchardTree
     /// <summary>Each leaf on the ground is a draw.</summary>
     const int LeafPoolSize = 9;
 
-    /// <summary>The last three are the front row, which bears the fruit.</summary>
+    /// <summary>From the back to the front, far enough apart in depth that each shows a round edge.</summary>
     static readonly (Vector3 Centre, float Radius)[] Balls =
     [
-        (new(-1.55f, 6.75f, 0.6f), 1.5f), (new(1.6f, 6.8f, 0.6f), 1.45f), (new(0f, 7.1f, 0.2f), 1.65f),
-        (new(-2.05f, 5.1f, -0.1f), 1.45f), (new(2.1f, 5.15f, -0.1f), 1.4f), (new(0f, 5.25f, -0.35f), 1.6f),
+        (new(-1.9f, 6.85f, 1.5f), 1.55f), (new(1.95f, 6.9f, 1.5f), 1.5f), (new(0f, 6.85f, 0.3f), 1.7f),
+        (new(-2.4f, 5f, 0.5f), 1.5f), (new(2.45f, 5.05f, 0.5f), 1.45f), (new(-0.95f, 4.95f, -0.4f), 1.4f), (new(1f, 4.85f, -0.75f), 1.35f),
     ];
 
     /// <summary>The stalks are measured from the tree's foot, and each fruit moves with the ball nearest to its own.</summary>
     public OrchardTree(string name, Vector3 at, Texture crownTexture, FoodModel fruit, Mesh unripe, params Vector3[] stalks)
     {
+        // Trees left and right of the clearing mirror each other.
+        var mirror = new Vector3(-Maths.Sign(at.X - Map.Feeding), 1f, 1f);
         var root = Make.Object(name, at).Showing(TreeModel.Trunk, Materials.Clay(gloss: 0.03f));
         root.AddStillShadow(7f, 4.6f, 0.26f);
         var branches = root.AddChild("Branches");
-        Crowns = [.. Balls.Select((ball, i) => Crown(branches.AddChild($"Koruna{i}", ball.Centre), ball.Radius, i, crownTexture))];
+        Crowns = [.. Balls.Select((ball, i) => Crown(branches.AddChild($"Koruna{i}", ball.Centre * mirror), ball.Radius, i, crownTexture))];
         Fruits = Array.ConvertAll(stalks, stalk => Hang(fruit, unripe, at + stalk));
         var leaves = Enumerable.Range(0, LeafPoolSize).Select(_ => Leaf()).ToArray();
         LeafRenderers = [.. leaves.SelectMany(leaf => leaf.FindBelow<Renderer>())];
@@ -46,7 +48,8 @@ public sealed class OrchardTree
     {
         var leaf = Make.Object("FallingLeaf");
         var pivot = leaf.AddChild("Pivot");
-        pivot.AddChild("Leaf", Vector3.Forward * 0.3f).Showing(TreeModel.Leaf, new(Shader.Lit) { Texture = Foliage.Leaves, Blend = Blend.Alpha, DoubleSided = true });
+        pivot.AddChild("Leaf", Vector3.Forward * 0.3f)
+            .Showing(TreeModel.Leaf, new(Shader.Lit) { Texture = Foliage.Leaves, Blend = Blend.Alpha, DoubleSided = true });
         return leaf.With(new FallingLeaf { pivotTransform = pivot });
     }
 

@@ -3,7 +3,7 @@ namespace Quorbly.Content;
 /// <summary>The parts of a fruit tree.</summary>
 public static class TreeModel
 {
-    /// <summary>A ball of radius 1 with a billowing outline, less its back. Its pole points at the child, and its texture spreads from there.</summary>
+    /// <summary>A ball of radius 1 less its back. Its pole points at the child, and its texture spreads from there.</summary>
     public static readonly Mesh Crown = Shapes.Lathe([.. new[] { -40f, -18f, 0f, 18f, 38f, 62f, 90f }.Select(Outlines.Direction)], 36)
         .Turn(-90f, 0f, 0f)
         .Map(vertex => vertex with
@@ -11,10 +11,11 @@ public static class TreeModel
             Normal = vertex.Position,
             UV = new Vector2(0.5f) + new Vector3(vertex.Position.XY, 0f).Normalized.XY * vertex.Position.AngleTo(-Vector3.Forward) / 220f,
         })
-        .Paint(new(0.84f, 0.88f, 0.92f), new(1.08f, 1.06f, 1f)).ToMesh();
+        .Paint(new(0.94f, 0.97f, 1f), new(1.16f, 1.08f, 1.08f)).ToMesh();
 
     public static readonly Mesh Trunk = Shape.Join(
-        Shapes.Lathe(Curves.Rounded([new(1f, -0.06f), new(0.7f, 0.4f), new(0.55f, 1.3f), new(0.52f, 2.5f), new(0.62f, 3.5f), new(0.5f, 4.6f), new(0.4f, 6f)], 2), 20)
+        Shapes.Lathe(Curves.Rounded(
+            [new(1f, -0.06f), new(0.7f, 0.4f), new(0.55f, 1.3f), new(0.52f, 2.5f), new(0.62f, 3.5f), new(0.5f, 4.6f), new(0.4f, 6f)], 2), 30)
             .Warp(Gnarled).Paint(Bark),
         Shapes.Sweep([new(0f, 2.5f, 0f), new(-0.8f, 3.5f, -0.1f), new(-1.7f, 5.2f, 0f)], t => 0.4f - 0.18f * t, steps: 5).Paint(Bark),
         Shapes.Sweep([new(0.1f, 2.8f, 0f), new(0.9f, 3.7f, -0.1f), new(1.6f, 5.2f, 0f)], t => 0.38f - 0.16f * t, steps: 5).Paint(Bark),
@@ -28,7 +29,7 @@ public static class TreeModel
     /// <summary>Five roots at the foot, and a slight lean.</summary>
     static Vector3 Gnarled(Vector3 point)
     {
-        var swell = 1f + 0.2f * MathF.Cos(5f * MathF.Atan2(point.X, point.Z)) * Maths.SmoothStep(1.3f, -0.2f, point.Y);
+        var swell = 1f + 0.15f * MathF.Cos(5f * MathF.Atan2(point.X, point.Z)) * Maths.SmoothStep(1.3f, -0.2f, point.Y);
         return new(point.X * swell + 0.08f * MathF.Sin(point.Y * 1.2f), point.Y, point.Z * swell);
     }
 

@@ -15,7 +15,8 @@ public static class ProgressBars
     static readonly Texture FoodFill = Fill("#ff9248"), FunFill = Fill("#a284e6");
     static readonly Texture FoodBadge = Badge(Icons.Apple), FunBadge = Badge(Icons.Star("#ffe27a", "#ffb62e"));
 
-    static readonly Texture Yummy = Icons.Strip(Icons.Heart("#ff8c9a", "#f2555a"), Icons.Apple, Icons.Heart("#ffb066", "#ff8236"), Icons.Heart("#ffc4da", "#ff86b0"));
+    static readonly Texture Yummy =
+        Icons.Strip(Icons.Heart("#ff8c9a", "#f2555a"), Icons.Apple, Icons.Heart("#ffb066", "#ff8236"), Icons.Heart("#ffc4da", "#ff86b0"));
 
     static readonly Texture Starry =
         Icons.Strip(Icons.Star("#ffe27a", "#ffb62e"), Icons.Star("#c4aef8", "#9270e0"), Icons.Star("#ffe27a", "#ffb62e"), Icons.Star("#ffc4da", "#ff86b0"));
@@ -39,11 +40,13 @@ public static class ProgressBars
         });
         bar.Popped += Make.Object(name + "Satisfaction").Add(new SatisfactionParticles
         {
-            particleTypes = [new(particle, scale: 0.72f, frequency: 4, textureTileScale: 0.25f), new(particle, scale: 0.46f, frequency: 4, textureTileScale: 0.25f)],
+            particleTypes = [Kind(scale: 0.66f), Kind(scale: 0.46f)],
             targetProgressBar = root,
-            catHeadTransform = ObjectFinding.FindInChildren(scene.Caterpillar, "HeadHead")!,
+            catHeadTransform = ObjectFinding.FindInChildren(scene.Caterpillar, "HeadHead")!.AddChild(name + "BurstPoint", Vector3.Up * 1.7f),
         }).burst;
         return bar;
+
+        MyParticle Kind(float scale) => new(particle, scale, frequency: 4, textureTileScale: 0.25f);
 
         Renderer Layer(string part, Texture picture, float x, int order)
         {

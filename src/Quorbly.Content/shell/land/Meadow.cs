@@ -18,7 +18,8 @@ public static class Meadow
             if (AreaGrounds.Cover(spot.XZ) || PondBasin.Shore.Distance(spot.XZ) < 3f) continue;
 
             var (kind, size) = (chance.Between(0f, 1f), chance.Between(0.7f, 1.1f));
-            if (kind < 0.03f) AddPebbles(spot, size);
+            // No pebbles where the caterpillar eats and crawls in.
+            if (kind < 0.03f && z is < -6f or > 1.2f) AddPebbles(spot, size);
             else if (kind < 0.42f && flowers.Length > 0) scenery.AddSmall(chance.Pick(flowers).Turn(0f, 0f, chance.Between(-12f, 12f)).Scale(size).At(spot));
             else if (kind > (colors.IsSnowy ? 0.75f : 0.42f)) scenery.AddSmall(tuft.Scale(size * chance.Pick(-1f, 1f), size, size).At(spot));
         }

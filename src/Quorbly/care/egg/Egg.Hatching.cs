@@ -23,6 +23,7 @@ public sealed partial class Egg
 
         caterpillar.Send(nameof(CaterpillarAI.hatch));
         Preferences.SetFlag(ProgressKeys.Hatched, GameData.hatched = true);
+        Log.Info("The egg has hatched");
         yield return Wait.Seconds(2f);
 
         ZoomOut(pullBack);

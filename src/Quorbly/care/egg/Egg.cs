@@ -81,6 +81,7 @@ public sealed partial class Egg : Component
         (caterpillar, rend, initScale) = (World.Caterpillar, Owner.Get<Renderer>(), Owner.LocalScale);
         caterpillar.Get<Collider>().Enabled = false;
         caterpillar.LocalScale = new(0.01f);
+        caterpillar.Send(nameof(CaterpillarBody.switchShadows), false);
         ShowHalves(false);
         dirLightTransform = Scene.Named(LightName);
         initLightAngle = dirLightTransform.Euler;

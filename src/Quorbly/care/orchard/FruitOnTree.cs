@@ -92,7 +92,8 @@ public sealed class FruitOnTree : Component
     protected override void OnCreate()
     {
         (originTransform, treeScript) = (Owner.Parent!, ObjectFinding.FindTopParent(Owner).Get<FruitTree>());
-        (initLocalPos, initLocalRotation, initWorldPos, branchRotation) = (Owner.LocalPosition, Owner.LocalRotation, Owner.Position, originTransform.LocalRotation);
+        (initLocalPos, initLocalRotation, initWorldPos) = (Owner.LocalPosition, Owner.LocalRotation, Owner.Position);
+        branchRotation = originTransform.LocalRotation;
     }
 
     Vector3 PulledPoint(ArgumentTouch finger) => Camera.Main.RayThrough(finger.touch.position).At(initDistFromCamera);

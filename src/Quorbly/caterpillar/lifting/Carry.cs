@@ -68,7 +68,7 @@ sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch fing
 
     float HangFree(Vector3 underFinger)
     {
-        lastSeat?.Point.Offer("caterpillarIsOutOfSnapArea");
+        lastSeat?.Point.Offer(nameof(CaterpillarInSnapAreaAction.caterpillarIsOutOfSnapArea));
         Place(underFinger, Vector3.Zero, caterpillar.Yaw <= 180f ? 90f : 270f, Poses.SnapToFloor, depthTime: 0.2f);
         return Maths.Clamp01(underFinger.Y / fullLiftHeight);
     }

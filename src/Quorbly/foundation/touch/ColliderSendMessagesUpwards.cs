@@ -7,7 +7,7 @@ public sealed class ColliderSendMessagesUpwards : Component
 
     public void OnFingerDown(ArgumentTouch finger)
     {
-        if (CaterpillarAI.currentActivity == Activity.HangingOnVine) World.Caterpillar.Send("dragSwing", finger);
+        if (CaterpillarAI.currentActivity == Activity.HangingOnVine) World.Caterpillar.Send(nameof(CaterpillarAI.dragSwing), finger);
         else sendMessagesTo.Send(FingerMessages.OnFingerDown, finger);
     }
 

@@ -11,6 +11,8 @@ public sealed class AreaContentLoader : Component
 
     protected override void OnFirstFrame()
     {
+        Load("toy box", "ToyBox");
+
         Load("paint area", paintAreaPrefabNames);
 
         if (AtomaticSeasonSwitcher.GetSeason() != Season.Winter) LoadBoat();

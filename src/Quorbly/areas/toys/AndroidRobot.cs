@@ -1,0 +1,128 @@
+namespace Quorbly.Areas;
+
+/// <summary>The tin robot. It marches, waves and chatters until it bumps into something and falls over.</summary>
+public sealed class AndroidRobot : WindUpToy
+{
+    public const string Empty = "Empty", Pendulum = "AndroidRobotWalk-Pendulum", Legs = "AndroidRobotWalk-Legs";
+    public const string LegSpeed = "legSpeed", Wave = "Wave", Talk = "Talk";
+
+    const float FullLegSpeed = 1.5f;
+
+    /// <summary>Stood up against what it fell over, it has this long to get clear.</summary>
+    const float Grace = 0.6f;
+
+    /// <summary>Its cry as it topples, and its chatter.</summary>
+    public required Sound[] voices;
+
+    public required SoundSource voicesAS;
+    public required float height;
+    public float walkVolume = 1f;
+    public bool isWalking;
+
+    readonly Sequence walkID = new(), occasionalTurnID = new(), stopMovementID = new();
+    float setOffAt;
+
+    protected override string PickedUpMessage => nameof(CaterpillarAI.robotPickedUp);
+    protected override string PutToBoxMessage => nameof(CaterpillarAI.robotPutToBox);
+
+    bool IsPlaying { set => animator.Layers[1].CrossFade(value ? Legs : Empty, 0.2f); }
+
+    public IEnumerable<Wait> walk()
+    {
+        var run = walkID.Restart();
+        (isWalking, setOffAt) = (true, Clock.Now);
+        animator.CrossFade(Pendulum, 0.2f);
+        RunClockwork(1f, walkVolume);
+        Start(doOccasionalTurn());
+        while (run.IsCurrent)
+        {
+            Owner.Position += Owner.Forward * Clock.Delta;
+            yield return Wait.NextFrame;
+        }
+    }
+
+    public IEnumerable<Wait> doOccasionalTurn()
+    {
+        var run = occasionalTurnID.Restart();
+        yield return Wait.Seconds(Dice.Between(1f, 2f));
+        while (run.IsCurrent && isWalking)
+        {
+            if (Dice.Value < 0.5f) animator.Trigger(Wave);
+            if (Dice.Value < 0.25f) Say(voices[1]);
+            var direction = Dice.Pick([-1f, 1f]);
+            foreach (var _ in Frames(Dice.Between(0.5f, 1.5f), run))
+            {
+                Owner.Yaw += 100f * direction * Clock.Delta;
+                yield return Wait.NextFrame;
+            }
+            yield return Wait.Seconds(Dice.Between(0f, 2f));
+        }
+    }
+
+    /// <summary>On its back it kicks on for a while, and then runs down.</summary>
+    public IEnumerable<Wait> stopMovement()
+    {
+        var run = stopMovementID.Restart();
+        yield return Wait.Seconds(2f);
+        foreach (var t in Frames(1f, run, from: 0f))
+        {
+            RunClockwork(1f - t, (1f - t) * walkVolume);
+            yield return Wait.NextFrame;
+        }
+        if (run.IsCurrent) Halt();
+    }
+
+    public IEnumerable<Wait> fallCheck() => KeepAbove(-0.3f);
+
+    public override void OnContact(Contact contact)
+    {
+        if (!isWalking || Clock.Now - setOffAt < Grace) return;
+
+        StopWalking();
+        rigidb.Motion = Motion.Free;
+        // A push at the feet would only make it slide.
+        rigidb.AddForce(contact.Normal * 100f, contact.Point.WithY(height));
+        rigidb.AddTorque(Owner.Up * 2f);
+        Say(voices[0]);
+        Start(stopMovement());
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        Start(fallCheck());
+    }
+
+    protected override void SetOff() => Start(walk());
+
+    protected override void Paddle() => RunClockwork(1f, walkVolume * 0.5f);
+
+    protected override void Halt()
+    {
+        StopWalking();
+        stopMovementID.Cancel();
+        IsPlaying = false;
+        aSource.Stop();
+    }
+
+    void StopWalking()
+    {
+        isWalking = false;
+        walkID.Cancel();
+        occasionalTurnID.Cancel();
+        animator.CrossFade(Empty, 0.1f);
+    }
+
+    void RunClockwork(float pace, float volume)
+    {
+        IsPlaying = true;
+        animator.SetParameter(LegSpeed, FullLegSpeed * pace);
+        Whirr(pace, volume);
+    }
+
+    void Say(Sound voice)
+    {
+        animator.Trigger(Talk);
+        voicesAS.PlayOnce(voice);
+    }
+}

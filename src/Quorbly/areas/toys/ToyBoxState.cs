@@ -1,0 +1,3 @@
+namespace Quorbly.Areas;
+
+public enum ToyBoxState { Closed, Open }

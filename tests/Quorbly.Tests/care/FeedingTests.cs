@@ -1,0 +1,119 @@
+namespace Quorbly.Tests;
+
+/// <summary>What interrupts feeding, in the real main scene.</summary>
+public sealed class FeedingTests : IDisposable
+{
+    readonly Bench bench = new(resources: ResourceAttribute.Find);
+    readonly GameData game;
+    readonly CaterpillarAI caterpillar;
+
+    public FeedingTests()
+    {
+        Preferences.SetFlag(ProgressKeys.Hatched, true);
+        new Template(() =>
+        {
+            MainScene.Build();
+            return World.GameData;
+        }).Instantiate();
+        bench.Seconds(3.5f);
+        (game, caterpillar) = (World.GameData.Get<GameData>(), World.Caterpillar.Get<CaterpillarAI>());
+    }
+
+    SceneObject RipeApple => game.fruitsOnTree[3];
+
+    public void Dispose() => bench.Dispose();
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2.7f)]
+    public void AMealThatIsCutShortCountsOnce(float after)
+    {
+        var apple = Fruit.Apple.Build();
+        apple.Send(nameof(Food.throwFoodOnFloor), new Vector3(3f, 1f, 5f));
+        RunUntil(() => CaterpillarAI.currentActivity == Activity.Eating);
+        bench.Seconds(after);
+        caterpillar.sit();
+        caterpillar.checkForNextActivity();
+        RunUntil(() => !apple.Exists && CaterpillarAI.currentActivity == Activity.Sitting);
+        Assert.Equal(1, game.foodsEatenToday);
+    }
+
+    [Fact]
+    public void TwoFoodsDroppedTogetherLandApartAndAreBothEaten()
+    {
+        SceneObject[] foods = [Fruit.Apple.Build(Vector3.Up * 4f), Fruit.Pear.Build(Vector3.Up * 4f)];
+        foreach (var food in foods) food.Send(nameof(Food.dropFruitInLine), Vector3.Right);
+        bench.Seconds(1f);
+        Assert.Equal([1f, 3f], foods.Select(food => food.X));
+        RunUntil(() => game.foodsEatenToday == 2);
+    }
+
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(3f)]
+    public void AFruitGoesBackToItsBranchWhenInputGoesOff(float pull)
+    {
+        var (home, finger) = (RipeApple.Position, Pull(RipeApple, pull));
+        Assert.Equal(pull > 1f, RipeApple.Get<FruitOnTree>().fruitPicked);
+        RipeApple.Send(FingerMessages.OnFingerUp, new ArgumentTouch());
+        Assert.Equal(Tags.DraggedObject, RipeApple.Tag);
+
+        RipeApple.Send(FingerMessages.inputDisabled, finger);
+        bench.Seconds(1.5f);
+        Assert.Equal(Tags.FruitOnTree, RipeApple.Tag);
+        Assert.True(Vector3.Distance(home, RipeApple.Position) < 0.01f);
+        Assert.Null(caterpillar.objectOfInterest);
+    }
+
+    [Fact]
+    public void AnUnripeFruitNeverComesOff()
+    {
+        var unripe = game.fruitsOnTree[0];
+        foreach (var pull in (float[])[0f, 0f, 0f, 0f, 0f, 4f]) unripe.Send(FingerMessages.OnFingerUp, Pull(unripe, pull));
+        Assert.False(unripe.Get<FruitOnTree>().fruitPicked);
+        Assert.NotNull(unripe.Parent);
+    }
+
+    [Fact]
+    public void OnlyTheBarThatIsShortWobbles()
+    {
+        var (food, fun) = (game.foodProgressBar.Owner, game.funProgressBar.Owner);
+        var rest = (Food: food.X, Fun: fun.X);
+        game.caterpillarHadpartialFun(2f);
+        game.wobbleProgressBar();
+        bench.Frames(2);
+        Assert.NotEqual(rest.Food, food.X);
+        Assert.Equal(rest.Fun, fun.X);
+        Assert.False(GameData.caterpillarIsReadyToSleep);
+
+        bench.Seconds(1f);
+        Assert.Equal((rest.Food, 1f), (food.X, game.funProgressBar.progress));
+    }
+
+    [Fact]
+    public void ALeafLandsInGoodTimeHoweverOftenItHasFallen()
+    {
+        var leaf = Scene.Find<FallingLeaf>()!;
+        for (var fall = 0; fall < 40; fall++)
+        {
+            leaf.Send(nameof(FallingLeaf.fallFrom), Vector3.Up * 2f);
+            bench.Seconds(1.6f);
+            Assert.Equal(0f, leaf.Owner.Y);
+        }
+    }
+
+    ArgumentTouch Pull(SceneObject fruit, float distance)
+    {
+        var finger = new ArgumentTouch { touch = { position = Camera.Main.WorldToScreen(fruit.Position).XY } };
+        fruit.Send(FingerMessages.OnFingerDown, finger);
+        bench.Seconds(0.2f);
+        finger.touch.position = Camera.Main.WorldToScreen(fruit.Position - Vector3.Up * distance).XY;
+        fruit.Send(FingerMessages.OnFingerDrag, finger);
+        return finger;
+    }
+
+    void RunUntil(Func<bool> condition)
+    {
+        for (var frame = 0; !condition(); frame++, bench.Frames()) Assert.True(frame < 1500, "Waited in vain.");
+    }
+}
