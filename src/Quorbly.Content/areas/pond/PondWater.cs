@@ -34,7 +34,7 @@ public static class PondWater
     static readonly Mesh[] Strips =
     [
         .. Enumerable.Range(0, 4).Select(i => Strip(PondBasin.Shore, -1f, from: 0.125f + 0.1875f * i, share: 0.1875f)),
-        .. Enumerable.Range(0, 2).Select(i => Strip(PondBasin.Island, 1f, from: 0.5f * i, share: 0.5f)),
+        .. Enumerable.Range(0, 2).Select(i => Strip(PondBasin.Island, 1f, from: 0.29f + 0.5f * i, share: 0.5f)),
     ];
 
     public static SceneObject Build(SceneObject pond)
@@ -90,7 +90,7 @@ public static class PondWater
 
         Vector3[] Path(float offshore, float height) => Array.ConvertAll(line.Outline(side * offshore), point => new Vector3(point.X, height, point.Y));
 
-        Vector3 Along(Vector3[] path, int pair) => Curves.Through(path, from + share * pair / (pairs - 1f), closed: true);
+        Vector3 Along(Vector3[] path, int pair) => Curves.Through(path, (from + share * pair / (pairs - 1f)) % 1f, closed: true);
     }
 
     /// <summary>The bright seams between rounded cells, as sunlight draws them through ripples. It tiles.</summary>

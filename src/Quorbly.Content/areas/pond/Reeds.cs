@@ -6,7 +6,7 @@ public static class Reeds
     static readonly (float X, float Z, float Size)[] Clumps =
     [
         (45.4f, 4.2f, 1f), (50.2f, 6.6f, 0.85f), (57.2f, 5.6f, 1.05f), (64.5f, 7.2f, 0.85f), (77.5f, 6.3f, 1f),
-        (84f, 6.8f, 0.9f), (88.8f, 6.2f, 1.15f), (91.9f, 3.4f, 0.95f), (92f, -4.6f, 0.75f),
+        (84f, 6.8f, 0.9f), (88.8f, 6.2f, 1.15f), (91.9f, 3.4f, 0.95f),
     ];
 
     static readonly Vector3[] Tips = [new(0.1f, 3.1f, 0f), new(-0.55f, 2.45f, -0.15f), new(0.7f, 2.1f, -0.2f)];

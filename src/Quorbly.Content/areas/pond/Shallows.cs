@@ -13,7 +13,7 @@ public static class Shallows
     {
         var pad = Shapes.Lathe([new(1f, 0f), new(0.96f, 0.07f), new(0.8f, 0.05f), new(0f, 0.04f)], 16).Keep(point => MathF.Atan2(point.X, -point.Z) is < 0f or > 0.39f)
             .Paint(point => Color.Lerp(Palette.Leaf.Lighter(0.2f), Palette.Leaf.Deeper(0.12f), point.XZ.Length())).Turn(0f, 67f * i, 0f);
-        return (i % 3 == 0 ? pad + Lily() : pad).Scale(Lilies[i].Size).At(Lilies[i].X, PondBasin.WaterLevel + 0.06f, Lilies[i].Z);
+        return (i % 3 == 2 ? pad + Lily() : pad).Scale(Lilies[i].Size).At(Lilies[i].X, PondBasin.WaterLevel + 0.06f, Lilies[i].Z);
     });
 
     public static void AddTo(Scenery scenery, LandPalette colors)
