@@ -43,7 +43,7 @@ public static class Fishes
         var splash = Make.Object(WaterSplash.Name, new(Map.WaterB, PondBasin.WaterLevel, -40f));
         return splash.With(new Animator(new AnimatorState("Splash", Burst)), new SoundSource(), new WaterSplash
         {
-            splashRenderer = splash.AddChild("SplashSheet").Showing(Crown, Materials.Clay(gloss: 0.4f)).Get<Renderer>(),
+            splashRenderer = splash.AddChild("SplashSheet").Showing(Crown, Materials.Flat()).Get<Renderer>(),
             splashParticles = splash.Add(Specks.Thrown(0.24f, upwards: 5.5f, Color.White, Color.Hex(0xc4f0fb))),
             splashSound = PondSounds.Splash,
         });

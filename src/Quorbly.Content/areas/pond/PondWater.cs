@@ -28,7 +28,7 @@ public static class PondWater
         return Color.Lerp(water, Color.Hex(0xb5e6f5), 0.4f * Maths.Fraction(-4f, 8f, point.Z)).WithAlpha(0.42f - 0.03f * offshore);
     }).ToMesh();
 
-    static readonly Mesh LilyPads = Shallows.LilyPads().ToMesh();
+    static readonly Mesh[] LilyPads = [.. Shallows.LilyPads().Chunk(4).Select(few => Shape.Join(few).ToMesh())];
     static readonly Mesh WaveBand = (Band(PondBasin.Shore, -1f) + Band(PondBasin.Island, 1f)).Keep(point => point.Z > -11f).ToMesh();
 
     static readonly Mesh[] Strips =
@@ -41,7 +41,7 @@ public static class PondWater
     {
         var water = pond.AddChild("Water").Showing(Surface, new(Shimmer) { Texture = Net, Textures = { ["_Texture2"] = Net } });
         var strips = Array.ConvertAll(Strips, strip => water.AddChild("WaterStrip", Vector3.Up * (Level + 0.055f)).Showing(strip.Copy(), Materials.Flat()).Get<Renderer>());
-        water.AddChild("LilyPads").Showing(LilyPads);
+        foreach (var pads in LilyPads) water.AddChild("LilyPads").Showing(pads);
         for (var i = 0; i < Bands; i++)
             water.AddChild("Waves").Showing(WaveBand, new(Breaker) { Blend = Blend.Alpha }).Add(new Waves { waveDuration = 6f, yieldTime = 2f * i });
         return water.With(
@@ -52,8 +52,8 @@ public static class PondWater
 
     /// <summary>The pond's whole face, painted from each point and its distance from the shore.</summary>
     public static Shape Sheet(float height, Func<Vector3, float, Color> paint) =>
-        Shapes.Sheet(54, 22, (u, v) => new(float.Lerp(41f, 95f, u), height, float.Lerp(-13.5f, 8.5f, v)))
-            .Keep(point => PondBasin.Offshore(point.XZ) > -0.9f)
+        Shapes.Sheet(45, 17, (u, v) => new(float.Lerp(41f, 95f, u), height, float.Lerp(-13.5f, 8.5f, v)))
+            .Keep(point => PondBasin.Offshore(point.XZ) > -1.1f)
             .Map(vertex => vertex with { UV = vertex.Position.XZ / Tile, Color = paint(vertex.Position, PondBasin.Offshore(vertex.Position.XZ)) });
 
     /// <summary>Its u runs from 0 at the shore to 3 out on the water, which lies on that side of the line.</summary>

@@ -9,11 +9,12 @@ public static class Shallows
         (81.2f, 5.5f, 0.5f), (86.6f, 6.3f, 0.6f), (90.4f, 4.3f, 0.7f), (91.2f, -5.8f, 0.6f), (74.3f, -4f, 0.5f), (61.5f, -4.9f, 0.5f),
     ];
 
-    public static Shape LilyPads() => Shape.Many(Lilies.Length, i =>
+    /// <summary>From left to right.</summary>
+    public static IEnumerable<Shape> LilyPads() => Lilies.Order().Select((lily, i) =>
     {
         var pad = Shapes.Lathe([new(1f, 0f), new(0.96f, 0.07f), new(0.8f, 0.05f), new(0f, 0.04f)], 16).Keep(point => MathF.Atan2(point.X, -point.Z) is < 0f or > 0.39f)
             .Paint(point => Color.Lerp(Palette.Leaf.Lighter(0.2f), Palette.Leaf.Deeper(0.12f), point.XZ.Length())).Turn(0f, 67f * i, 0f);
-        return (i % 3 == 2 ? pad + Lily() : pad).Scale(Lilies[i].Size).At(Lilies[i].X, PondBasin.WaterLevel + 0.06f, Lilies[i].Z);
+        return (i % 3 == 2 ? pad + Lily() : pad).Scale(lily.Size).At(lily.X, PondBasin.WaterLevel + 0.06f, lily.Z);
     });
 
     public static void AddTo(Scenery scenery, LandPalette colors)
@@ -23,7 +24,7 @@ public static class Shallows
             var stone = Plants.Pebble(Color.Hex(0xc9c3cf)) + (colors.IsSnowy ? Plants.Pebble(Palette.Snow).Scale(0.8f, 0.6f, 0.8f).At(0f, 0.26f, 0f) : Shape.None);
             scenery.AddClay(stone.Scale(size, 1.2f * size, size).At(x, -0.2f, z));
         }
-        foreach (var (x, z) in new[] { (63.2f, 1.2f), (65.4f, 1.7f), (67.9f, 1.8f), (72.7f, 1.2f), (72.9f, -3f), (72.4f, -3.6f) })
+        foreach (var (x, z) in new[] { (63.2f, 1.2f), (65.4f, 1.7f), (67.9f, 1.8f), (70.4f, 2.1f), (72.9f, -3f), (72.4f, -3.6f) })
             scenery.AddClay(Plants.Tuft(colors.Tuft).Scale(1.5f).At(x, -0.03f, z));
         if (colors.IsSnowy) return;
 

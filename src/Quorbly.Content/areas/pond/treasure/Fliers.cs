@@ -40,6 +40,7 @@ public static class Fliers
             lightTextures = Halos,
             buttTextures = Bulbs,
             buttOffTexture = Unlit,
+            clicker = tail.Add(new SoundSource()),
             click1 = PondSounds.LightOn,
             click2 = PondSounds.LightOff,
         });

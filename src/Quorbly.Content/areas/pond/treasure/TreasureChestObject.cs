@@ -13,10 +13,10 @@ public static class TreasureChestObject
 
     static readonly Mesh Box = BoxShape().Scale(Unit).ToMesh(), Lid = LidShape().At(0f, 0f, Depth / 2f).Scale(Unit).ToMesh();
 
-    /// <summary>Buried, and turned so that the lid is seen to swing.</summary>
+    /// <summary>Buried too deep to be drawn, and turned so that the lid is seen to swing.</summary>
     public static SceneObject Build(SceneObject parent)
     {
-        var chest = parent.AddChild("TreasureChest", TreasureIslandSpade.Buried - Vector3.Up, new(0f, 218f, 0f)).Showing(Box, Materials.Clay(gloss: 0.2f));
+        var chest = parent.AddChild("TreasureChest", TreasureIslandSpade.Buried.WithY(-30f), new(0f, 218f, 0f)).Showing(Box, Materials.Clay(gloss: 0.2f));
         chest.LocalScale = TreasureIslandSpade.BuriedScale;
         chest.AddStillShadow(1.55f * Width * Unit, 1.7f * Depth * Unit).Owner.LocalPosition = Vector3.Up * 0.03f * Unit;
         chest.AddChild("Lid", new Vector3(0f, Height, -Depth / 2f) * Unit).Showing(Lid, Materials.Clay(gloss: 0.2f)).With(

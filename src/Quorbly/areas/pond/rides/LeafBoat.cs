@@ -86,6 +86,7 @@ public sealed class LeafBoat : Component
         if (!run.IsCurrent) yield break;
 
         boatReachedDestination = true;
+        SettleTheCamera();
         if (boardingOff) boardOff(target);
         World.Caterpillar.Send(nameof(CaterpillarAI.makeObjOfInterestNull));
     }
@@ -131,6 +132,13 @@ public sealed class LeafBoat : Component
     {
         ducks = Scene.FindAllByTag(Tags.Duck);
         Log.Info($"Distance to closest dock: {Vector3.DistanceSquared(Owner.Position, findClosestDock(Owner.Position))}");
+    }
+
+    /// <summary>A shore can stop the boat while the camera that follows it is between two areas.</summary>
+    static void SettleTheCamera()
+    {
+        var camera = World.MainCamera.Get<CameraScript>();
+        if (CaterpillarAI.isOnScreen && Input.PointerCount == 0 && camera.cameraFieldPos % 1f != 0f) camera.settleOnCaterpillar();
     }
 
     void SwooshOnGatheringSpeed()
