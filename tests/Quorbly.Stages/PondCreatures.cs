@@ -9,7 +9,8 @@ public static class PondCreatures
         Scene.Named("Ground").Y = PondBasin.WaterLevel;
         Scene.Named("Ground").Get<Renderer>().Material.Color = new(0.4f, 0.8f, 1.7f);
         var watcher = Make.Object("Watcher", Vector3.Right * -9f).Tagged(Tags.Caterpillar);
-        var pond = Make.Object(OpenWater.PondName).With(new PondAreaContentManager { surpriseSequence = [], foodNames = [], itemAppearSound = TreasureSounds.Appear });
+        var pond = Make.Object(OpenWater.PondName)
+            .With(new PondAreaContentManager { surpriseSequence = [], foodNames = [], itemAppearSound = TreasureSounds.Appear });
         pond.AddChild(OpenWater.MeshName, new(0f, PondBasin.WaterLevel, 0f), new(90f, 0f, 0f)).Showing(Mesh.Quad).Get<Renderer>().Enabled = false;
         foreach (var fish in Fishes.Build(pond).Skip(1)) fish.Active = false;
 

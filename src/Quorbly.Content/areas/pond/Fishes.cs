@@ -7,8 +7,8 @@ public static class Fishes
 
     static readonly (Mesh Body, Mesh Tail)[] Kinds =
     [
-        Model(Palette.Orange, Palette.Red), Model(Color.Hex(0xff8fb4), Palette.Lilac), Model(Palette.Yellow, Palette.Orange), Model(Palette.Red, Palette.Yellow),
-        Model(Palette.Lilac, Palette.Butter), Model(Palette.Orange, Palette.Cream),
+        Model(Palette.Orange, Palette.Red), Model(Color.Hex(0xff8fb4), Palette.Lilac), Model(Palette.Yellow, Palette.Orange),
+        Model(Palette.Red, Palette.Yellow), Model(Palette.Lilac, Palette.Butter), Model(Palette.Orange, Palette.Cream),
     ];
 
     static readonly Clip Swim = new(0.7f, Loops: true,
@@ -54,7 +54,8 @@ public static class Fishes
 
     static (Mesh, Mesh) Model(Color color, Color fins)
     {
-        var fin = Shapes.Extrude(Curves.Rounded([new(0f, -0.08f), new(0.55f, -0.12f), new(0.62f, 0.12f), new(0.3f, 0.22f), new(0f, 0.08f)], 2, closed: true), 0.08f, 0.03f, 1)
+        var fin = Shapes.Extrude(
+            Curves.Rounded([new(0f, -0.08f), new(0.55f, -0.12f), new(0.62f, 0.12f), new(0.3f, 0.22f), new(0f, 0.08f)], 2, closed: true), 0.08f, 0.03f, 1)
             .Turn(0f, 90f, 0f).Paint(fins, fins.Lighter(0.25f));
         var body = Shape.Join(
             Shapes.Blob(Radii.X, Radii.Y, Radii.Z, 18).Paint(point => Color.Lerp(Palette.Cream, color, Maths.Fraction(-0.5f, -0.05f, point.Y))),

@@ -15,7 +15,8 @@ public static class LeafBoatObject
         var boat = Make.Object("Leaf-Boat-Master", new(45.8f, PondBasin.WaterLevel, -1f), turned: new(0f, 90f, 0f)).Tagged(Tags.LeafBoat);
         var bob = boat.AddChild("Bob", Vector3.Up * 0.16f);
         var hull = bob.AddChild("Hull").Showing(Hull);
-        var seat = hull.AddChild("SnapToPoint", new(-0.25f, 0.13f, -0.1f)).With(new SnapToObjectActions { messageToSend = nameof(CaterpillarAI.caterpillarDraggedOnBoat) });
+        var seat = hull.AddChild("SnapToPoint", new(-0.25f, 0.13f, -0.1f))
+            .With(new SnapToObjectActions { messageToSend = nameof(CaterpillarAI.caterpillarDraggedOnBoat) });
         boat.AddChild("UnderTheBoat", new(0f, 0.015f, 0.3f)).AddStillShadow(3.4f, 5.6f);
         return boat.With(
             new BoxCollider { Centre = new(0f, 1f, 0.5f), Size = new(2.8f, 2.4f, 4.8f) },
@@ -74,7 +75,8 @@ public static class LeafBoatObject
     static Shape SailShape()
     {
         const int stripes = 5;
-        var cloth = Shape.Many(stripes, i => Shapes.Sheet(5, 2, (u, v) => Cloth(u, (i + v) / stripes)).Paint(i % 2 == 0 ? Palette.Red.Lighter(0.1f) : Palette.Cream)).Smooth();
+        var cloth = Shape.Many(stripes, i =>
+            Shapes.Sheet(5, 2, (u, v) => Cloth(u, (i + v) / stripes)).Paint(i % 2 == 0 ? Palette.Red.Lighter(0.1f) : Palette.Cream)).Smooth();
         var boom = Shapes.Sweep([Cloth(0f, 0f), Cloth(1.04f, 0f)], 0.045f, 6, 1).Paint(Palette.Wood);
         return cloth + cloth.InsideOut() + boom;
 

@@ -40,7 +40,8 @@ public static class PondWater
     public static SceneObject Build(SceneObject pond)
     {
         var water = pond.AddChild("Water").Showing(Surface, new(Shimmer) { Texture = Net, Textures = { ["_Texture2"] = Net } });
-        var strips = Array.ConvertAll(Strips, strip => water.AddChild("WaterStrip", Vector3.Up * (Level + 0.055f)).Showing(strip.Copy(), Materials.Flat()).Get<Renderer>());
+        var strips = Array.ConvertAll(Strips, strip =>
+            water.AddChild("WaterStrip", Vector3.Up * (Level + 0.055f)).Showing(strip.Copy(), Materials.Flat()).Get<Renderer>());
         foreach (var pads in LilyPads) water.AddChild("LilyPads").Showing(pads);
         for (var i = 0; i < Bands; i++)
             water.AddChild("Waves").Showing(WaveBand, new(Breaker) { Blend = Blend.Alpha }).Add(new Waves { waveDuration = 6f, yieldTime = 2f * i });
@@ -98,7 +99,8 @@ public static class PondWater
     {
         const int cells = 6;
         var chance = new Scatter(17);
-        Vector2[] middles = [.. Enumerable.Range(0, cells * cells).Select(i => new Vector2(i % cells + chance.Between(0.1f, 0.9f), i / cells + chance.Between(0.1f, 0.9f)))];
+        Vector2[] middles =
+            [.. Enumerable.Range(0, cells * cells).Select(i => new Vector2(i % cells + chance.Between(0.1f, 0.9f), i / cells + chance.Between(0.1f, 0.9f)))];
         return Art.Formula(256, 256, uv =>
         {
             var point = uv * cells + 0.13f * new Vector2(Keys.Wave(uv.Y * 7f + uv.X * 2f), Keys.Wave(uv.X * 8f - uv.Y * 3f));

@@ -34,7 +34,8 @@ public sealed class LeafBoat : Component
     public void OnFingerUp(ArgumentTouch finger)
     {
         Owner.Get<Collider>().Enabled = !caterpillarOnLeaf;
-        if (!caterpillarOnLeaf || Rays.Cast(Camera.Main.RayThrough(finger.touch.position), layers: Camera.Main.Layers) is not { Object.Name: "Floor" } hit) return;
+        if (!caterpillarOnLeaf
+            || Rays.Cast(Camera.Main.RayThrough(finger.touch.position), layers: Camera.Main.Layers) is not { Object.Name: "Floor" } hit) return;
 
         if (boatReachedDestination) boardOff(findClosestDock(hit.Point));
         else Start(floatToPoint(findClosestDock(hit.Point)));
