@@ -28,8 +28,11 @@ public static class Ducks
         var bob = duck.AddChild("Bob", Vector3.Up * 0.25f * size);
         bob.AddChild("DuckHitArea").With(new SphereCollider { Centre = Vector3.Up * 0.3f, Radius = 1.1f }, new DuckHitArea());
         return duck.With(
-            new SteeringAgent { Surface = PondArea.Navigable, Speed = 1.75f, Acceleration = 3f, StoppingDistance = keepsBack, TurnSpeed = 200f,
-                Radius = 0.75f * size },
+            new SteeringAgent
+            {
+                Surface = PondArea.Navigable, Speed = 1.75f, Acceleration = 3f, StoppingDistance = keepsBack, TurnSpeed = 200f,
+                Radius = 0.75f * size
+            },
             new SoundSource { RollOff = PondSounds.Nearby },
             new FloatOnWater
             {

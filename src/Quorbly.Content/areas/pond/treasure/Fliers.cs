@@ -59,8 +59,11 @@ public static class Fliers
                 new AnimatorLayer(new AnimatorState(DragonFly.Bobbing, Bob)) { Weight = 0f }),
             new SphereCollider { Centre = Vector3.Up * 0.4f, Radius = 1.15f, Enabled = false },
             new SoundSource { Sound = PondSounds.Wings, Loops = true, Volume = 0f, RollOff = PondSounds.Nearby },
-            new DragonFly { localPosInTreasureChest = TreasureChestObject.Inside * 2f, scaleInTreasureChest = 0.45f, minFlightHeight = 2.5f,
-                maxFlightHeight = 6f });
+            new DragonFly
+            {
+                localPosInTreasureChest = TreasureChestObject.Inside * 2f, scaleInTreasureChest = 0.45f, minFlightHeight = 2.5f,
+                maxFlightHeight = 6f
+            });
     }
 
     static Clip Beating(float seconds, float raised, float swing) => new(seconds, Loops: true,

@@ -20,8 +20,11 @@ public static class TreasureChestObject
         chest.LocalScale = TreasureIslandSpade.BuriedScale;
         chest.AddStillShadow(1.55f * Width * Unit, 1.7f * Depth * Unit).Owner.LocalPosition = Vector3.Up * 0.03f * Unit;
         chest.AddChild("Lid", new Vector3(0f, Height, -Depth / 2f) * Unit).Showing(Lid, Materials.Clay(gloss: 0.2f)).With(
-            new BoxCollider { Centre = new Vector3(0f, 0.05f, Depth / 2f) * Unit, Size = new Vector3(Width + 0.4f, 1.7f, Depth + 0.4f) * Unit,
-                Enabled = false },
+            new BoxCollider
+            {
+                Centre = new Vector3(0f, 0.05f, Depth / 2f) * Unit, Size = new Vector3(Width + 0.4f, 1.7f, Depth + 0.4f) * Unit,
+                Enabled = false
+            },
             new SoundSource(),
             new TreasureChestLid { openSound = TreasureSounds.Open, closeSound = TreasureSounds.Close });
         return chest.With(new NavigationObstacle { Radius = 1.2f }, new TreasureChest());
