@@ -15,6 +15,7 @@ public static class GardenArea
             pots = [.. Enumerable.Range(0, 5).Select(i => Pots.Build(garden, new(3f * i - 6f, 0f, 3f), i, snowy))],
             seedPerfabs = [.. FlowerKind.All.Select((kind, i) => Seeds.Of(kind, new(Map.Garden - 0.55f + 1.2f * i, 0f, FrontRow)))],
         });
+        foreach (var x in new[] { -4.55f, -2.35f }) Beds.Build(scene, garden, new(x, 0f, FrontRow + 0.1f));
 
         SceneObject[] targets = [.. garden.FindBelow<WateringCanTarget>().Select(target => target.Owner)];
         scene.Router.touchGestureExceptions.AddRange(targets);

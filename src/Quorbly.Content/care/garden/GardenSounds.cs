@@ -11,6 +11,10 @@ public static class GardenSounds
         .Play(Instruments.Harp, "C5:.11 D5 E5 G5 A5 C6 D6 E6", 0.6f)
         .Play(Instruments.Bell, "-:.95 G6+C6", 0.3f), peak: 0.4f, room: 0.25f);
 
+    public static readonly Sound BedGrows = Synth.Effect("BedGrows", 1.6f, tape => tape
+        .Play(Instruments.Ukulele, "G4:.14 C5 E5 C5 E5 G5", 0.7f)
+        .Play(Instruments.MusicBox, "-:.88 C6", 0.5f), peak: 0.7f);
+
     public static readonly Sound CanLifted = Synth.Effect("CanLifted", 0.5f, tape => tape
         .Add(0f, Tones.Struck(620f, (1f, 0.7f, 0.06f), (2.3f, 0.35f, 0.04f), (3.9f, 0.15f, 0.02f)))
         .Add(0.08f, Tones.Glide(0.12f, 260f, 520f), 0.5f)

@@ -1,10 +1,20 @@
 namespace Quorbly.Shell;
 
+// What the garden tells the game state, and the extra food that the later days bring.
 public sealed partial class GameData
 {
+    public required Template plumCrate, orangeCrate, mixedCrate;
+
     public static void NoteThatWateringIsKnown()
     {
         wateringFiguredOut = true;
         Preferences.SetFlag(ProgressKeys.WateringFiguredOut, true);
+    }
+
+    void SetOutTodaysFood()
+    {
+        var crate = day switch { < 2 => null, 2 or 3 => plumCrate, 4 => orangeCrate, _ => mixedCrate };
+        crate?.Instantiate(new Vector3(4.67f, 0f, 9.36f));
+        if (day >= 5) Resources.Get<Template>("IAPObjects/PicnicBasket").Instantiate();
     }
 }

@@ -76,6 +76,7 @@ public sealed partial class GameData : Component
         toyBoxOpenFiguredOut |= Preferences.GetFlag(ProgressKeys.ToyBoxOpenFiguredOut);
         if (day == 0) StartFirstDay();
         if (day > 0) StartAsleep();
+        SetOutTodaysFood();
         if (hatched || butterflyiesBred > 0) menuButton?.appear();
         Start(newDayFadeIn());
     }

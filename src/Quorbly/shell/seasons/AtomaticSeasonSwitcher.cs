@@ -7,6 +7,7 @@ public sealed partial class AtomaticSeasonSwitcher
     {
         var season = GetSeason();
         Log.Info($"Season: {season}");
+        if (season == Season.Autumn) PlantPumpkins();
         if (season == Season.Winter) FreezeThePond();
     }
 }
