@@ -31,8 +31,8 @@ public static class CaterpillarClips
         Standing with { Rise = [52f, 16f, -10f, -4f, 22f, 40f, 44f], Shift = new(0f, 0.62f, 0f), Head = new(10f, 0f, 0f) });
 
     static readonly Clip ClimbOffBed = Climbing(
-        Standing with { Rise = [66f, 40f, 22f, 20f, 18f, 12f, 6f], Shift = new(0f, 0.5f, 0f), Head = new(14f, 0f, 0f) },
-        Standing with { Rise = [56f, 8f, -24f, -28f, -18f, 0f, 14f], Shift = new(0f, 0.4f, 0f), Head = new(-6f, 0f, 0f) });
+        Standing with { Rise = [66f, 40f, 22f, 20f, 18f, 12f, 6f], Shift = new(0f, 0.62f, 0f), Head = new(14f, 0f, 0f) },
+        Standing with { Rise = [56f, 8f, -24f, -28f, -18f, 0f, 14f], Shift = new(0f, 0.62f, 0f), Head = new(-6f, 0f, 0f) });
 
     static readonly Clip ReadyToHatch = Looping(0.4f, t => Packed with { Head = new(0f, 0f, 5f * Wave(t)) });
 
@@ -74,16 +74,18 @@ public static class CaterpillarClips
         (0.88f, Seated with { Squash = -0.05f, Feelers = new(-10f, -4f) }),
         (1f, Seated));
 
+    /// <summary>Two beats of the band, with a hop on each.</summary>
     static Clip Dance(Posture seated) => Looping(1.2f, t => seated with
     {
-        Squash = 0.07f * Wave(2f * t),
+        Shift = new(0.12f * Wave(t), 0.3f * MathF.Max(0f, -Wave(2f * t)), 0f),
+        Squash = 0.12f * Wave(2f * t),
         Nudge = node => node < Posture.Anchor
-            ? Vector3.Right * 0.13f * (Posture.Anchor - node) * Wave(t + 0.06f * node)
+            ? Vector3.Right * 0.17f * (Posture.Anchor - node) * Wave(t + 0.06f * node)
             : Vector3.Up * 0.05f * (node - Posture.Anchor) * (1f + Wave(2f * t - 0.12f * node)),
         Head = new(5f * Wave(2f * t), 0f, -15f * Wave(t - 0.08f)),
         Mouth = 1.3f,
         Feelers = new(14f * Wave(2f * t - 0.2f), 12f * Wave(2f * t)),
-        Hand = side => new(0.2f * side, 0.12f + 0.18f * side * Wave(t), 0.08f),
+        Hand = side => new(0.28f * side, 0.16f + 0.26f * side * Wave(t), 0.08f),
     });
 
     /// <summary>Laid over whatever else it does while it has balloons.</summary>
@@ -185,7 +187,7 @@ public static class CaterpillarClips
     /// <summary>Over the bed's rim: first the front half, then the back.</summary>
     static Clip Climbing(Posture frontOver, Posture backOver) => Once(1.5f,
         (0f, Standing),
-        (0.15f, Crouched),
+        (0.15f, Crouched with { Shift = new(0f, 0.14f, 0f), Squash = 0.08f }),
         (0.4f, frontOver with { Feelers = new(-20f, 0f), Hand = Arched.Hand, Boot = Paddling(0f, 0.12f) }),
         (0.7f, backOver with { Feelers = new(18f, 8f), Boot = Paddling(0.5f, 0.12f) }),
         (0.9f, Standing with { Squash = 0.12f }),

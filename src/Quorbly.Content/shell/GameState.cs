@@ -8,6 +8,7 @@ public static class GameState
         Make.Object("AreaContentLoader").Add(new AreaContentLoader
         {
             paintAreaPrefabNames = PaintingArea.ResourceNames,
+            musicArea = MusicCorner.Build(),
 
             treasureIslandPrefabNames = [TreasureIsland.Name],
             waterCameraSnapPoints = [scene.SnapPoints.WaterA, scene.SnapPoints.WaterB, scene.SnapPoints.WaterC],
@@ -33,6 +34,7 @@ public static class GameState
             orangeCrate = Crates.Oranges,
             mixedCrate = Crates.Mixed,
             dayFadeImage = fade,
+            butterflyPrefab = SkyButterfly.Template,
             feedingCameraSnapPoint = points.Feeding,
             gardenCameraSnapPoint = points.Garden,
             sleepingCameraSnapPoint = points.Sleeping,

@@ -26,6 +26,13 @@ public sealed class Scenery
     public void AddShadow(Vector3 at, float width, float depth, float strength = 0.24f) => parts.Add((Kind.Shadow, Shadows.Blob
         .Map(vertex => vertex with { Color = Palette.Shadow.WithAlpha(vertex.Color.A * strength) }).Scale(width, depth, 1f).LaidFlat().At(at)));
 
+    /// <summary>Clay that stands on a round shadow.</summary>
+    public void AddProp(Shape shape, Vector3 at, float shadowWidth)
+    {
+        AddClay(shape.At(at));
+        AddShadow(at, shadowWidth, shadowWidth);
+    }
+
     public Scenery Merged()
     {
         meshes = [.. parts.Where(part => part.Shape.Triangles.Length > 0)
@@ -44,7 +51,7 @@ public sealed class Scenery
         _ => (MathF.Floor(middle.X / (Stretch / 2f)), middle.Z > 4f),
     };
 
-    public void Build()
+    public SceneObject Build()
     {
         var land = Make.Object("Scenery");
         var small = land.AddChild(SmallThings).With(new FineDetail());
@@ -53,5 +60,6 @@ public sealed class Scenery
             var material = kind switch { Kind.Clay or Kind.Small => Materials.Clay(gloss: 0.04f), Kind.Shadow => Materials.Sticker(), _ => Materials.Flat() };
             (kind == Kind.Small ? small : land).AddChild($"Scenery-{kind}").Showing(mesh, material, Shadows.SortingOrder);
         }
+        return land;
     }
 }
