@@ -23,6 +23,7 @@ public sealed class SupportIdentifierService : Singleton<SupportIdentifierServic
 
     public static void ClearUUID()
     {
+        KeyChainServiceHandler.DeleteUserSession(KEY_NAME, GROUP_NAME, SERVICE_NAME);
         SetUUID("");
     }
 
