@@ -1,3 +1,5 @@
+using Larkwheel.KeyChain;
+
 namespace Larkwheel.Core;
 
 /// <summary>Keeps the support identifier that another of the maker's apps has left on this device. It never makes one.</summary>
