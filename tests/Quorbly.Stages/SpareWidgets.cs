@@ -10,7 +10,8 @@ public static class SpareWidgets
             new TapAndSwipeController(),
             new GameMusic { genericAudioClip = Musics.Garden, sleepAudioClip = Musics.Sleep, waterAudioClip = Musics.Water },
             new StripHost());
-        var cards = Shape.Many(9, i => Shapes.Flat(Outlines.RoundedRect(2.6f, 3f, 0.4f)).At(i * 3f - 6f, 0f, 0f).Paint(Color.Lerp(Palette.Lilac, Palette.Butter, i / 8f)));
+        var cards = Shape.Many(9, i => Shapes.Flat(Outlines.RoundedRect(2.6f, 3f, 0.4f)).At(i * 3f - 6f, 0f, 0f)
+            .Paint(Color.Lerp(Palette.Lilac, Palette.Butter, i / 8f)));
         camera.AddChild("Strip", new(0f, 0f, 5f)).Showing(cards.ToMesh(), Materials.Flat())
             .With(new BoxCollider { Size = new(60f, 3f, 0.1f) }, new FingerRelay()).Add(new Navigation()).setLimits(new(0f, -12f));
         camera.AddChild("PlainButton", new(0f, -3f, 5f)).Showing(Mesh.Quad, Materials.Flat()).With(new BoxCollider(), new ButtonsGeneral(), new DummyButton());
@@ -44,7 +45,10 @@ public static class SpareWidgets
 
         public void OnFingerUp(ArgumentTouch finger) => Relay(nameof(OnFingerUp), finger);
 
-        void Relay(string message, ArgumentTouch finger) =>
-            Send(message, new UIArgumentTouch { delta = finger.delta, touch = { position = finger.touch.position, worldPosition = finger.touch.worldPosition } });
+        void Relay(string message, ArgumentTouch finger) => Send(message, new UIArgumentTouch
+        {
+            delta = finger.delta,
+            touch = { position = finger.touch.position, worldPosition = finger.touch.worldPosition },
+        });
     }
 }

@@ -3,11 +3,7 @@ namespace Quorbly.Stages;
 /// <summary>The real game with easy days, in which Backspace ends the day at once.</summary>
 public sealed class SuddenNight : Component
 {
-    public static void Build()
-    {
-        Make.Object(nameof(SuddenNight)).With(new SuddenNight()).KeptAcrossScenes = true;
-        EasyDays.Build();
-    }
+    public static void Build() => WholeGame.With(new SuddenNight(), new EasyDays());
 
     protected override void OnUpdate()
     {
