@@ -32,7 +32,14 @@ public static class WateringCanObject
         can.With(
             new BoxCollider { Centre = new(0f, 0.25f, 0.2f), Size = new(1.4f, 1.7f, 2.6f) },
             new SoundSource { Sound = GardenSounds.Pouring, Loops = true },
-            new WateringCan { snapPointsWithBottomForgiveness = targets, waterParticleSystem = stream, endSound = GardenSounds.LastDrips, pickUpSound = GardenSounds.CanLifted });
+            new WateringCan
+            {
+                snapPointsWithBottomForgiveness = targets,
+                waterParticleSystem = stream,
+                effects = stream.Owner.Add(new SoundSource()),
+                endSound = GardenSounds.LastDrips,
+                pickUpSound = GardenSounds.CanLifted,
+            });
     }
 
     /// <summary>A target so high above a plant's foot. The can hovers at an offset from it, and a box of that size on the ground takes the taps.</summary>

@@ -16,7 +16,7 @@ public static class Basket
     [Resource("IAPObjects/PicnicBasket")]
     public static readonly Template Template = new(() =>
     {
-        var basket = Make.Object(nameof(PicnicBasket), new(-3.6f, 0f, 7f));
+        var basket = Make.Object(nameof(PicnicBasket), new(-3.2f, 0f, 7f));
         basket.AddChild("Cloth").Showing(ClothMesh, Materials.Flat());
         basket.AddStillShadow(3.8f, 2.8f).Owner.Y = 0.03f;
         var body = basket.AddChild(Body).Showing(BodyMesh);
@@ -28,7 +28,7 @@ public static class Basket
             {
                 basketAnimation = basket.Add(new Animator(
                     new AnimatorState("Still", new(1f, Loops: false)), new AnimatorState("Throw", Throw) { Trigger = "Play", FadeIn = 0.05f })),
-                junkFoodSpawner = basket.AddChild("JunkFoodSpawner", new(0.6f, 0.8f, -0.2f)),
+                junkFoodSpawner = basket.AddChild("JunkFoodSpawner", new(0.8f, 0.8f, -0.2f)),
                 junkFoodNames = Treats.Names,
                 noRoomForSpawnSound = HarvestSounds.NoRoom,
                 picnicBasketSpawnSounds = HarvestSounds.Throws,
