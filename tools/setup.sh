@@ -1,7 +1,7 @@
 # Shared by the commands at the top of the repository; they source it.
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
-export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+export DOTNET_NOLOGO=1 DOTNET_TieredPGO=0 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libfontconfig1 fonts-quicksand libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6)
 screenless_packages=(xvfb xauth)
@@ -20,10 +20,10 @@ install_missing() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds a project or the solution, and speaks only if that fails.
+# Builds a project or the solution, and speaks only if that fails. The projects form a chain, so more processes only cost time.
 build() {
   local output
-  output=$(dotnet build "$root/$1" -c Release -v quiet -tl:off -clp:NoSummary 2>&1) || { sort -u <<<"$output" >&2; return 1; }
+  output=$(dotnet build "$root/$1" -c Release -m:1 -v quiet -tl:off -clp:NoSummary 2>&1) || { sort -u <<<"$output" >&2; return 1; }
 }
 
 # The path of a built program.

@@ -7,12 +7,13 @@ public sealed class Tutorial : Component
 
     public static void Build()
     {
-        new SceneObject(nameof(Tutorial)) { KeptAcrossScenes = true }.Add(new Tutorial());
+        new SceneObject(nameof(Tutorial)) { KeptAcrossScenes = true }.With(new Tutorial(), new SoundSource { Sound = Musics.Garden, Loops = true, Volume = 0.3f });
         StartScenes.Loading();
     }
 
     protected override void OnLateUpdate()
     {
+        KeepMusicUncut(Owner.Get<SoundSource>());
         Scene.Find<UICornerButton>()?.Owner.Active = false;
         if (Scene.Find<HintsEngine>() is not { handIconRenderer: var hand } engine) return;
 
@@ -20,5 +21,13 @@ public sealed class Tutorial : Component
         if (Input.Touches is [var touch, ..]) (Owner.Position, alpha) = (engine.Owner.Get<Camera>().ScreenToWorld(touch.Position, 10f), 1.5f);
         (hand.Owner.Position, hand.Material.Alpha) = (Owner.Position, MathF.Min(1f, alpha));
         hand.Material.TextureOffset = new(Input.Touches.Count > 0 ? 0.5f : 0f, 0f);
+    }
+
+    /// <summary>One tune stands in for the game's music, and waits between the takes.</summary>
+    static void KeepMusicUncut(SoundSource tune)
+    {
+        Scene.Find<GameMusic>()?.bgMusicVolume = 0f;
+        if (Mixer.Recording == null) tune.Pause();
+        else if (!tune.IsPlaying) tune.Play();
     }
 }

@@ -79,6 +79,14 @@ sealed class Rig(Settings settings) : IDisposable
         for (var frames = FramesIn(seconds); frames > 0; frames--) Frame();
     }
 
+    public void PressKey(Key key)
+    {
+        Input.Feed.Key(key, down: true);
+        Frame();
+        Input.Feed.Key(key, down: false);
+        Frame();
+    }
+
     public void FailOnErrors()
     {
         if (errors.Count == 0) return;

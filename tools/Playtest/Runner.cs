@@ -37,7 +37,7 @@ sealed class Runner
         catch (Exception e)
         {
             var reason = e is StepFailure or FormatException or IOException or DesktopException ? e.Message : e.ToString();
-            Console.WriteLine($"FAIL {runner.current?.ToString() ?? script}\n     {reason}");
+            Console.WriteLine($"FAIL {script}\n     at {runner.current}\n     {reason}");
             return 1;
         }
     }
@@ -82,9 +82,10 @@ sealed class Runner
             case ["down", var finger, var target]: fingers.Press(Fingers.Contact(finger), target); break;
             case ["move", var finger, var target, var seconds]: fingers.Move(Fingers.Contact(finger), target, float.Parse(seconds)); break;
             case ["up", var finger]: fingers.Up(Fingers.Contact(finger)); break;
-            case ["key", var name] when Enum.TryParse<Key>(name, out var key): PressKey(key); break;
+            case ["key", var name] when Enum.TryParse<Key>(name, out var key): rig.PressKey(key); break;
             case ["type", var text]: Type(text); break;
             case ["tilt", var x, var y]: Input.Feed.Acceleration = new(float.Parse(x), float.Parse(y), 0f); break;
+            case ["monkey", var seconds]: new Monkey(rig, values).Play(float.Parse(seconds)); break;
             case ["background" or "foreground"]: rig.Host.SetBackground(words[0] == "background"); break;
             default: return false;
         }
@@ -137,14 +138,6 @@ sealed class Runner
             Run(loop.Body);
             current = loop;
         }
-    }
-
-    void PressKey(Key key)
-    {
-        Input.Feed.Key(key, down: true);
-        rig.Frame();
-        Input.Feed.Key(key, down: false);
-        rig.Frame();
     }
 
     void Type(string text)

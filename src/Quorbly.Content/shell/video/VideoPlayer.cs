@@ -19,6 +19,7 @@ public static class VideoPlayer
 
         var player = screen.Add(new VideoScreen
         {
+            controls = controls.Add(new CanvasGroup()),
             picture = picture,
             playPauseImage = playPause.Owner.Child("Icon")!.Get<Image>(),
             playSprite = MenuIcons.Play,

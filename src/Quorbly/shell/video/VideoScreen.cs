@@ -3,6 +3,11 @@ namespace Quorbly.Shell;
 /// <summary>Plays a video over the whole stopped game, and returns to the game at its end. The sound keeps the time.</summary>
 public sealed class VideoScreen : PausingScreen
 {
+    const float ControlsLinger = 2f;
+
+    /// <summary>They would hide half of what the video shows, so they fade while it plays untouched.</summary>
+    public required CanvasGroup controls;
+
     public required Image picture, playPauseImage;
     public required Texture playSprite, pauseSprite;
     public required SeekBar seekBar;
@@ -10,6 +15,7 @@ public sealed class VideoScreen : PausingScreen
 
     Movie? movie;
     int shownFrame;
+    float touchedAt;
 
     public bool IsPlaying { get; private set; }
 
@@ -17,6 +23,7 @@ public sealed class VideoScreen : PausingScreen
     public void Play(string shippedFile) => Guarded(() =>
     {
         (movie, shownFrame) = (new(File.ReadAllBytes(Path.Combine(App.Device.ShippedFolder, shippedFile))), -1);
+        touchedAt = Clock.RealNow;
         Open();
         SoundSource.Soloist = speaker;
         speaker.Sound = movie.Sound;
@@ -31,6 +38,8 @@ public sealed class VideoScreen : PausingScreen
 
     protected override void OnUpdate()
     {
+        if (Input.PointerCount > 0 || !IsPlaying) touchedAt = Clock.RealNow;
+        controls.Alpha = Maths.Fraction(ControlsLinger + 0.4f, ControlsLinger, Clock.RealNow - touchedAt);
         if (IsPlaying && !speaker.IsPlaying) Close();
         else Guarded(ShowFrame);
     }
