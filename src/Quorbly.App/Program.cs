@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Hostcore.Desktop;
 using Quorbly.Content;
 
@@ -43,6 +44,9 @@ int Play(ParseResult given)
     using var folderLock = DataFolderLock.Take(folder);
     if (folderLock == null) return Refuse($"Quorbly is already running on '{folder}'.", CannotRun);
 
+    // Drawings and scores are written with decimal points, whatever the language.
+    var locale = CultureInfo.CurrentCulture;
+    CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
     try
     {
         var game = new QuorblyGame();
@@ -55,6 +59,7 @@ int Play(ParseResult given)
             Width = window.Width,
             Height = window.Height,
             Dpi = window.Dpi,
+            Locale = locale,
             OpenAddress = Window.OpenInBrowser,
             LaunchLink = given.GetValue(link),
         };

@@ -15,6 +15,7 @@ public class QuorblyGame : IGame
         new("InGameSplash", StartScenes.Title),
         new(SceneNames.Loading, StartScenes.Loading),
         new(SceneNames.Main, MainScene.Build),
+        new(SceneNames.Metamorphosis, MetamorphosisScene.Build),
     ];
 
     /// <summary>Models, paints and synthesises on another thread while the logo shows, so that play needn't stop for it.</summary>

@@ -1,6 +1,6 @@
 namespace Quorbly.Stages;
 
-/// <summary>The real game, in which a press of Return stands for all the food and fun of a day.</summary>
+/// <summary>The real game, in which a press of Return stands for all the food and fun of a day, and Tab ends the day at once.</summary>
 public sealed class EasyDays : Component
 {
     public static void Build()
@@ -11,6 +11,7 @@ public sealed class EasyDays : Component
 
     protected override void OnUpdate()
     {
+        if (Input.WentDown(Key.Tab)) World.GameData.Send(nameof(GameData.nextDayImmediately));
         if (!Input.WentDown(Key.Return)) return;
 
         for (var i = 0; i < 10 && !GameData.caterpillarIsReadyToSleep; i++)

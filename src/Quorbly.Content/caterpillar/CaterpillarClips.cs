@@ -31,8 +31,8 @@ public static class CaterpillarClips
         Standing with { Rise = [52f, 16f, -10f, -4f, 22f, 40f, 44f], Shift = new(0f, 0.62f, 0f), Head = new(10f, 0f, 0f) });
 
     static readonly Clip ClimbOffBed = Climbing(
-        Standing with { Rise = [66f, 40f, 22f, 20f, 18f, 12f, 6f], Shift = new(0f, 0.5f, 0f), Head = new(14f, 0f, 0f) },
-        Standing with { Rise = [56f, 8f, -24f, -28f, -18f, 0f, 14f], Shift = new(0f, 0.4f, 0f), Head = new(-6f, 0f, 0f) });
+        Standing with { Rise = [66f, 40f, 22f, 20f, 18f, 12f, 6f], Shift = new(0f, 0.62f, 0f), Head = new(14f, 0f, 0f) },
+        Standing with { Rise = [56f, 8f, -24f, -28f, -18f, 0f, 14f], Shift = new(0f, 0.62f, 0f), Head = new(-6f, 0f, 0f) });
 
     static readonly Clip ReadyToHatch = Looping(0.4f, t => Packed with { Head = new(0f, 0f, 5f * Wave(t)) });
 
@@ -185,7 +185,7 @@ public static class CaterpillarClips
     /// <summary>Over the bed's rim: first the front half, then the back.</summary>
     static Clip Climbing(Posture frontOver, Posture backOver) => Once(1.5f,
         (0f, Standing),
-        (0.15f, Crouched),
+        (0.15f, Crouched with { Shift = new(0f, 0.14f, 0f), Squash = 0.08f }),
         (0.4f, frontOver with { Feelers = new(-20f, 0f), Hand = Arched.Hand, Boot = Paddling(0f, 0.12f) }),
         (0.7f, backOver with { Feelers = new(18f, 8f), Boot = Paddling(0.5f, 0.12f) }),
         (0.9f, Standing with { Squash = 0.12f }),

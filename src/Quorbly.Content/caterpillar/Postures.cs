@@ -15,7 +15,7 @@ public static class Postures
     public static readonly Posture Curled = new()
     {
         Rise = [38f, 6f, 0f, 0f, 4f, 8f, 10f],
-        Bend = [16f, 10f, 4f, -2f, -10f, -26f, -50f],
+        Bend = [16f, 10f, 4f, 0f, 0f, 0f, -6f],
         Shift = new(-0.1f, -0.08f, 0f),
         Stretch = 0.9f,
         Head = new(-8f, 100f, 24f),

@@ -33,6 +33,7 @@ public static class GameState
             orangeCrate = Crates.Oranges,
             mixedCrate = Crates.Mixed,
             dayFadeImage = fade,
+            butterflyPrefab = SkyButterfly.Template,
             feedingCameraSnapPoint = points.Feeding,
             gardenCameraSnapPoint = points.Garden,
             sleepingCameraSnapPoint = points.Sleeping,

@@ -12,26 +12,35 @@ public static class BedModel
     static readonly Shape Wood = Shape.Join(
         Trough(),
         Slice(HalfWidth + 0.16f, 1.7f).At(HalfLength, 1.2f, 0f),
-        Slice(HalfWidth + 0.08f, 0.92f).At(-HalfLength, 0.62f, 0f),
-        Twig());
+        Slice(HalfWidth + 0.08f, 0.92f).At(-HalfLength, 0.62f, 0f));
 
     static readonly Shape Bedding = Shape.Join(
         Shapes.RoundedBox(new(2f * HalfLength - 0.2f, 0.4f, 2f * HalfWidth - 0.5f), 0.19f).At(0f, MattressHeight - 0.12f, 0f).Paint(Palette.Sky.Lighter(0.4f)),
         Pillow().Turn(0f, 0f, 24f).At(HalfLength - 0.8f, MattressHeight + 0.36f, 0f));
 
-    public static readonly Mesh Mesh = (Wood + Bedding + Mobile()).ToMesh();
+    static readonly Mesh Plain = (Wood + Bedding).ToMesh(), Hung = (Wood + Bedding + Twig() + Mobile()).ToMesh();
+
+    /// <summary>Turned a little, so that the inside of the headboard shows.</summary>
+    public static SceneObject Build(Vector3 at, bool withMobile)
+    {
+        var bed = Make.Object("TreeTrunkBed", at, turned: new(0f, -18f, 0f)).Tagged(Tags.Bed).Showing(withMobile ? Hung : Plain, Materials.Clay(gloss: 0.05f));
+        bed.AddStillShadow(8.2f, 5.2f, 0.4f);
+        return bed;
+    }
 
     /// <summary>Ridged bark, rounding over into a rim of pale wood.</summary>
     static Shape Trough()
     {
         const int barkRows = 12;
-        Vector2[] rim = [new(HalfWidth - 0.02f, RimHeight - 0.03f), new(HalfWidth - 0.1f, RimHeight + 0.04f), new(HalfWidth - 0.24f, RimHeight + 0.03f), new(HalfWidth - 0.32f, 0.6f)];
+        Vector2[] rim = [new(HalfWidth - 0.02f, RimHeight - 0.03f), new(HalfWidth - 0.1f, RimHeight + 0.04f), new(HalfWidth - 0.24f, RimHeight + 0.03f),
+            new(HalfWidth - 0.32f, 0.6f)];
         var bark = Shapes.Sheet(16, barkRows, (u, v) =>
         {
             var (x, round) = (HalfLength * (2f * u - 1f), Outlines.Direction(62f * (v - 1f)));
             return new(x, RimHeight - 0.03f + 1.15f * round.Y, -round.X * HalfWidth - 0.05f * Ridge(u, v));
         }).Map(vertex => vertex with { Color = Palette.Bark.Lighter(0.1f).Deeper(0.16f - 0.16f * Ridge(vertex.UV.X, vertex.UV.Y)) });
-        var lip = Shapes.Sheet(1, rim.Length - 1, (u, v) => rim[(int)MathF.Round(v * (rim.Length - 1))] is var point ? new(HalfLength * (2f * u - 1f), point.Y, -point.X) : default);
+        var lip = Shapes.Sheet(1, rim.Length - 1,
+            (u, v) => rim[(int)MathF.Round(v * (rim.Length - 1))] is var point ? new(HalfLength * (2f * u - 1f), point.Y, -point.X) : default);
         var side = bark + lip.Paint(Heartwood);
         var knot = Shapes.Torus(0.15f, 0.06f, 12, 6).Paint(Palette.Bark.Lighter(0.2f)) + Shapes.Drum(0.13f, 0.03f, 0.01f, 8).Paint(Palette.Bark.Deeper(0.6f));
         return side + side.Scale(1f, 1f, -1f) + knot.Scale(1.5f, 1f, 1f).Turn(-105f, 0f, 0f).At(-0.9f, 0.56f, 0.05f - HalfWidth);
@@ -60,7 +69,8 @@ public static class BedModel
     static Shape Twig()
     {
         var leaf = Shapes.Extrude(Outlines.Leaf(0.8f, 0.45f), 0.07f, 0.03f, steps: 1).At(0f, 0.4f, 0f).Paint(Palette.DeepLeaf, Palette.Leaf.Lighter(0.2f));
-        return Shapes.Sweep([new(2.6f, 1.6f, 1.1f), new(2.7f, 3.3f, 1.3f), new(1.9f, 4.5f, 1.4f), new(0.2f, 4.9f, 1.4f), new(-1.3f, 4.55f, 1.4f)], t => 0.15f - 0.09f * t, steps: 16)
+        return Shapes.Sweep([new(2.6f, 1.6f, 1.1f), new(2.7f, 3.3f, 1.3f), new(1.9f, 4.5f, 1.4f), new(0.2f, 4.9f, 1.4f), new(-1.3f, 4.55f, 1.4f)],
+            t => 0.15f - 0.09f * t, steps: 16)
                 .Paint(Palette.Bark)
             + leaf.Turn(0f, 0f, -50f).At(2.55f, 3.8f, 1.35f) + leaf.Turn(0f, 0f, -10f).At(1.3f, 4.7f, 1.4f) + leaf.Turn(0f, 0f, 75f).At(-1.25f, 4.55f, 1.4f);
     }
@@ -68,16 +78,12 @@ public static class BedModel
     /// <summary>A moon and two stars on threads, which tell a child who can't read what this place is for.</summary>
     static Shape Mobile()
     {
-        Vector2[] crescent =
-        [
-            .. Enumerable.Range(0, 13).Select(i => Outlines.Direction(70f + i * 250f / 12f) * 0.55f),
-            .. Enumerable.Range(0, 7).Select(i => new Vector2(0.24f, 0.065f) + Outlines.Direction(285f - i * 180f / 6f) * 0.37f),
-        ];
         var star = Shapes.Extrude(Outlines.Star(0.34f, 0.19f), 0.14f, 0.05f, steps: 1);
-        return Hung(Shapes.Extrude(crescent, 0.2f, 0.04f, steps: 1).Paint(Palette.Yellow, Palette.Butter), -0.1f, 4.85f, 1.05f, 0.5f)
-            + Hung(star.Paint(Palette.Pink), -1.15f, 4.6f, 0.85f, 0.25f) + Hung(star.Paint(Palette.Lilac.Lighter(0.3f)), 0.95f, 4.8f, 0.75f, 0.25f);
+        return OnThread(Shapes.Extrude(Outlines.Crescent(0.55f), 0.2f, 0.04f, steps: 1).Paint(Palette.Yellow, Palette.Butter), -0.1f, 4.85f, 1.05f, 0.5f)
+            + OnThread(star.Paint(Palette.Pink), -1.15f, 4.6f, 0.85f, 0.25f) + OnThread(star.Paint(Palette.Lilac.Lighter(0.3f)), 0.95f, 4.8f, 0.75f, 0.25f);
 
-        static Shape Hung(Shape charm, float x, float top, float drop, float halfHeight) =>
-            (charm.At(0f, -drop, 0f) + Shapes.Sweep([default, new(0f, halfHeight - drop, 0f)], 0.018f, sides: 4, steps: 1).Paint(Palette.Cream)).At(x, top, 1.4f);
+        static Shape OnThread(Shape charm, float x, float top, float drop, float halfHeight) =>
+            (charm.At(0f, -drop, 0f) + Shapes.Sweep([default, new(0f, halfHeight - drop, 0f)], 0.018f, sides: 4, steps: 1).Paint(Palette.Cream))
+                .At(x, top, 1.4f);
     }
 }

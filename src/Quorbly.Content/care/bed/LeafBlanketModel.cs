@@ -3,9 +3,7 @@ namespace Quorbly.Content;
 /// <summary>The leaf that is the blanket. Its midrib runs along x at the top, and its sides hang down.</summary>
 public static class LeafBlanketModel
 {
-    public const float FloorHeight = 0.5f;
-
-    const float Length = 3.3f;
+    const float Length = 3.3f, FloorHeight = 0.5f;
 
     public static readonly Sound Rustle = Synth.Effect("LeafBlanketRustle", 0.45f, peak: 0.25f, recipe: tape => tape
         .Add(0f, Tones.Noise(0.22f, 1500f, 3200f, Tones.Swelling)).Add(0.13f, Tones.Noise(0.25f, 2800f, 1400f, Tones.Swelling, seed: 2), 0.7f));
@@ -17,14 +15,17 @@ public static class LeafBlanketModel
         <rect width="512" height="256" fill="url(#green)"/>
         <g fill="none" stroke="#dcf7a4" stroke-linecap="round">
           <path d="M0 128H512" stroke-width="11"/>
-          {string.Concat(Enumerable.Range(0, 5).Select(i => $"""<path transform="translate({130 + i * 82} 128)" d="M-78-100Q-52-34 0 0Q-52 34-78 100" stroke-width="6"/>"""))}
+          <path d="{string.Concat(Enumerable.Range(0, 5).Select(i => $"M{52 + i * 82} 28q26 66 78 100q-52 34-78 100"))}" stroke-width="6"/>
         </g>
         <path d="M0 0H512M0 256H512" stroke="#c6f08a" stroke-width="16"/>
         """);
 
     static readonly Mesh Blade = (Shapes.Sheet(20, 14, PointAt)
-        + Shapes.Sweep([PointAt(0.9f, 0.5f), PointAt(1f, 0.5f), PointAt(1f, 0.5f) + new Vector3(0.25f, 0.08f, 0.3f), PointAt(1f, 0.5f) + new Vector3(0.3f, 0.3f, 0.6f)], 0.06f, 6, 6)
+        + Shapes.Sweep([new(-0.2f, 0f, 0f), default, new(0.3f, -0.1f, 0.15f), new(0.5f, -0.35f, 0.45f)], 0.06f, sides: 6, steps: 6).At(PointAt(1f, 0.5f))
             .Map(vertex => vertex with { UV = new(0.5f) })).ToMesh();
+
+    /// <summary>A marker for how it lies on the ground, tipped towards the child.</summary>
+    public static SceneObject OnFloor(float x, float z) => Make.Object("LeafOnFloor", new(x, FloorHeight, z), turned: new(-9f, 0f, 0f));
 
     /// <summary>Without its behaviour, which differs from scene to scene.</summary>
     public static SceneObject Build(SceneObject pose)
@@ -33,6 +34,7 @@ public static class LeafBlanketModel
         var material = Materials.Clay(Veins);
         material.DoubleSided = true;
         leaf.AddChild("Blade").Showing(Blade, material).Add(new LeafDrape { floorHeight = FloorHeight, drapedHeight = 1.7f });
+        leaf.AddShadow(4.2f, FloorHeight, fadeOffHeight: 5f);
         return leaf.With(new BoxCollider { Centre = new(0f, -0.25f, 0f), Size = new(Length + 0.3f, 1.1f, 3f) }, new SoundSource());
     }
 

@@ -5,17 +5,9 @@ public static class SleepingCorner
 {
     static readonly Sound TuckIn = Synth.Effect("TuckIn", 2.4f, peak: 0.35f, room: 0.4f, recipe: tape => tape.Play(Instruments.Harp, "C6:.16 A5 F5 C5 F4+A4"));
 
-    /// <summary>Turned a little, so that the inside of the headboard shows.</summary>
-    public static SceneObject BuildBed(Vector3 at)
-    {
-        var bed = Make.Object("TreeTrunkBed", at, turned: new(0f, -18f, 0f)).Tagged(Tags.Bed).Showing(BedModel.Mesh, Materials.Clay(gloss: 0.05f));
-        bed.AddStillShadow(8.2f, 5.2f, 0.4f);
-        return bed;
-    }
-
     public static void Build(MainScene scene)
     {
-        var bed = BuildBed(new(Map.Sleeping, 0f, 3f));
+        var bed = BedModel.Build(new(Map.Sleeping, 0f, 3f), withMobile: true);
         var sleepPoint = bed.AddChild(TreeTrunkBed.SleepPointName, new(-0.1f, BedModel.MattressHeight, 0f), turned: new(0f, 90f, 0f))
             .With(new SnapToObjectActions { messageToSend = nameof(CaterpillarAI.caterpillarDraggedOnBed) });
         bed.With(
@@ -30,9 +22,8 @@ public static class SleepingCorner
         foreach (var x in (float[])[-1.7f, 0f, 1.7f]) bed.AddChild("Obstacle", new(x, 0f, 0f)).Add(new NavigationObstacle { Radius = 1.85f });
         scene.Router.touchGestureExceptions.Add(bed);
 
-        var onFloor = Make.Object("LeafOnFloor", new(Map.Sleeping + 3.4f, LeafBlanketModel.FloorHeight, -1.9f), turned: new(-9f, 0f, 0f));
+        var onFloor = LeafBlanketModel.OnFloor(Map.Sleeping + 3.4f, -1.9f);
         var leaf = LeafBlanketModel.Build(onFloor);
-        leaf.AddShadow(4.2f, LeafBlanketModel.FloorHeight, fadeOffHeight: 5f);
         leaf.Add(new BedLeaf
         {
             leafOnFloorTransform = onFloor,

@@ -16,6 +16,13 @@ public static class Outlines
     public static Vector2[] Star(float outer, float inner, int points = 5) => Curves.Rounded(
         [.. Enumerable.Range(0, points * 2).Select(i => Direction(90f + i * 180f / points) * (i % 2 == 0 ? outer : inner))], closed: true);
 
+    /// <summary>Open to the upper right.</summary>
+    public static Vector2[] Crescent(float radius) =>
+    [
+        .. Enumerable.Range(0, 17).Select(i => Direction(70f + i * 250f / 16f) * radius),
+        .. Enumerable.Range(1, 9).Select(i => (new Vector2(0.42f, 0.113f) + Direction(294.7f - i * 19.94f) * 0.83f) * radius),
+    ];
+
     /// <summary>Pointed at both ends, lying along y.</summary>
     public static Vector2[] Leaf(float length, float width, int sides = 12) => Array.ConvertAll(Polar(sides, _ => 1f), point =>
         new Vector2(Maths.Sign(point.X) * (1f - point.Y * point.Y) * (1f - 0.2f * point.Y) * width, point.Y * length) / 2f);

@@ -15,10 +15,15 @@ public static class Backdrop
 
     public static void AddTo(Scenery scenery, LandPalette colors)
     {
+        for (var west = West; west < East; west += Piece) scenery.AddFar(Sky(west, colors));
+        AddHillsTo(scenery, colors);
+    }
+
+    public static void AddHillsTo(Scenery scenery, LandPalette colors)
+    {
         var chance = new Scatter(7);
         for (var west = West; west < East; west += Piece)
         {
-            scenery.AddFar(Sky(west, colors));
             for (var range = 0; range < Ranges.Length; range++) scenery.AddFar(Hills(west, range, colors));
             for (var copse = 0; copse < 3; copse++) scenery.AddFar(Copse(west + (copse + chance.Between(0f, 0.7f)) * Piece / 3f, copse % 2, colors, chance));
         }

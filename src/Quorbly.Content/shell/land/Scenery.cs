@@ -44,7 +44,7 @@ public sealed class Scenery
         _ => (MathF.Floor(middle.X / (Stretch / 2f)), middle.Z > 4f),
     };
 
-    public void Build()
+    public SceneObject Build()
     {
         var land = Make.Object("Scenery");
         var small = land.AddChild(SmallThings).With(new FineDetail());
@@ -53,5 +53,6 @@ public sealed class Scenery
             var material = kind switch { Kind.Clay or Kind.Small => Materials.Clay(gloss: 0.04f), Kind.Shadow => Materials.Sticker(), _ => Materials.Flat() };
             (kind == Kind.Small ? small : land).AddChild($"Scenery-{kind}").Showing(mesh, material, Shadows.SortingOrder);
         }
+        return land;
     }
 }

@@ -17,11 +17,12 @@ public sealed partial class CameraScript : Component
     /// <summary>The pivot's place along the snap points, as a fractional index.</summary>
     public float cameraFieldPos;
 
+    readonly DeviceTilt tilt = new();
     SceneObject[] lookAtTargetSnapPoints = [];
     float leftSnapPointEdge, rightSnapPointEdge;
     Vector3 pivotalPosition, velocity;
     bool animatedByOtherScript;
-    float initSmoothTime, standStillTime;
+    float initSmoothTime;
     Camera cam = null!;
 
     /// <summary>Setting it takes the look-at target along.</summary>
@@ -66,7 +67,7 @@ public sealed partial class CameraScript : Component
     protected override void OnUpdate()
     {
         MoveTail();
-        var acceleration = FilteredTilt();
+        var tiltShift = tilt.Shift(tiltAmount);
         if (snapPoints.Length == 0) return;
 
         if (!animatedByOtherScript)
@@ -75,8 +76,7 @@ public sealed partial class CameraScript : Component
             pivotalPosition = Along(snapPoints, cameraFieldPos);
             lookAtTarget.Position = Along(lookAtTargetSnapPoints, cameraFieldPos);
         }
-        var targetPosition = pivotalPosition + new Vector3(-acceleration.X * tiltAmount.X, acceleration.Y * tiltAmount.Y, 0f);
-        Owner.Position = Smoothing.Damp(Owner.Position, targetPosition, ref velocity, smoothTime);
+        Owner.Position = Smoothing.Damp(Owner.Position, pivotalPosition + tiltShift, ref velocity, smoothTime);
         Owner.LookAt(lookAtTarget.Position);
         if (Input.PointerCount == 0) gestureTouchID = NoFinger;
     }
@@ -88,15 +88,6 @@ public sealed partial class CameraScript : Component
         initSmoothTime = smoothTime;
         updateCameraSnapPoints();
         if (snapPoints.Length > 0) currentSnapPointName = snapPoints[SnapPointFrom(Owner.X)].Name;
-    }
-
-    /// <summary>A device that has lain nearly flat for a moment counts as quite flat, so that the picture doesn't tremble.</summary>
-    Vector2 FilteredTilt()
-    {
-        var tilt = new Vector2(Input.Acceleration.X, -Input.Acceleration.Y);
-        standStillTime = MathF.Abs(tilt.X) + MathF.Abs(tilt.Y) < 0.067f ? standStillTime + Clock.Delta : 0f;
-        if (standStillTime > 0.3f) tilt = Vector2.Zero;
-        return Vector2.Clamp((tilt - new Vector2(0f, 0.33f)) * 3f, -Vector2.One, Vector2.One);
     }
 
     static Vector3 Along(SceneObject[] points, float fieldPosition)

@@ -1,9 +1,12 @@
 namespace Quorbly.Shell;
 
-// How a day ends, and how the next begins in bed.
+// How a day ends, and how the next begins: in bed, or under the butterflies of earlier cycles.
 public sealed partial class GameData
 {
     const float Dusk = 4f;
+    const int MostButterflies = 20;
+
+    public required Template butterflyPrefab;
 
     bool dayHasEnded;
 
@@ -18,15 +21,11 @@ public sealed partial class GameData
         World.EnableInput(false);
         foodProgressBar.slideOut(0f);
         funProgressBar.slideOut(0.2f);
+        foodProgressBar.slideOut(0f);
+        funProgressBar.slideOut(0.2f);
         yield return Wait.Seconds(3f);
-        (dayFadeImage.Color, dayFadeImage.Enabled) = (Color.Black.WithAlpha(0f), true);
         World.MainCamera.Send(nameof(GameMusic.fadeOutMusic), Dusk);
-        foreach (var t in Frames(Dusk))
-        {
-            dayFadeImage.Alpha = t / Dusk;
-            yield return Wait.NextFrame;
-        }
-        dayFadeImage.Alpha = 1f;
+        yield return Wait.For(dayFadeImage.FadeTo(Color.Black, Dusk, Ease.Linear));
         LoadTomorrow();
     }
 
@@ -50,6 +49,11 @@ public sealed partial class GameData
         daysProgressedThisSession++;
         Preferences.SetInt(ProgressKeys.LastDayCompleted, ++day);
         return true;
+    }
+
+    void ReleaseButterflies()
+    {
+        for (var i = 0; i < Math.Min(butterflyiesBred, MostButterflies); i++) butterflyPrefab.Instantiate();
     }
 
     void StartAsleep()

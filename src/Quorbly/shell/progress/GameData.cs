@@ -37,15 +37,7 @@ public sealed partial class GameData : Component
     {
         World.EnableInput(false);
         var newCycle = !hatched && butterflyiesBred > 0;
-        dayFadeImage.Color = (newCycle ? Color.White : daysProgressedThisSession > 0 ? Color.Black : dayFadeImage.Color).WithAlpha(1f);
-        dayFadeImage.Enabled = true;
-        yield return Wait.Seconds(1f);
-        foreach (var t in Frames(1f))
-        {
-            dayFadeImage.Alpha = 1f - t;
-            yield return Wait.NextFrame;
-        }
-        (dayFadeImage.Alpha, dayFadeImage.Enabled) = (0f, false);
+        yield return Wait.For(dayFadeImage.FadeFrom(newCycle ? Color.White : daysProgressedThisSession > 0 ? Color.Black : dayFadeImage.Color));
         World.EnableInput(true);
     }
 
@@ -67,6 +59,7 @@ public sealed partial class GameData : Component
     {
         Log.Info($"Day: {day}");
         butterflyiesBred = Preferences.GetInt(ProgressKeys.ButterflyiesBred);
+        if (day == 0) ReleaseButterflies();
         caterpillar.Send(nameof(CaterpillarBody.setWeight), dailyStartingWeight[day]);
         caterpillarIsReadyToSleep = false;
         loadFruitOnTrees();
