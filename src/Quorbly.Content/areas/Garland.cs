@@ -10,8 +10,7 @@ public static class Garland
         var pole = Shape.Many(stripes, i =>
             Shapes.Lathe([new(0.14f, i * height / stripes), new(0.14f, (i + 1) * height / stripes)], 8).Paint(i % 2 == 0 ? paint : Palette.Cream));
         var knob = Shapes.Ball(0.28f, 10).Paint(Palette.Yellow) + (snowy ? Shapes.Blob(0.29f, 0.19f, 0.29f, 10).At(0f, 0.17f, 0f).Paint(Palette.Snow) : Shape.None);
-        scenery.AddClay((pole + knob.At(0f, height + 0.15f, 0f) + Plants.Pebble(snowy ? Palette.Snow : Palette.Stone).Scale(0.8f)).At(foot));
-        scenery.AddShadow(foot, 1.5f, 1.2f);
+        scenery.AddProp(pole + knob.At(0f, height + 0.15f, 0f) + Plants.Pebble(snowy ? Palette.Snow : Palette.Stone).Scale(0.8f), foot, 1.4f);
         return foot + Vector3.Up * (height - 0.15f);
     }
 

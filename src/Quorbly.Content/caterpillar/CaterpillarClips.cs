@@ -74,16 +74,18 @@ public static class CaterpillarClips
         (0.88f, Seated with { Squash = -0.05f, Feelers = new(-10f, -4f) }),
         (1f, Seated));
 
+    /// <summary>Two beats of the band, with a hop on each.</summary>
     static Clip Dance(Posture seated) => Looping(1.2f, t => seated with
     {
-        Squash = 0.07f * Wave(2f * t),
+        Shift = new(0.12f * Wave(t), 0.3f * MathF.Max(0f, -Wave(2f * t)), 0f),
+        Squash = 0.12f * Wave(2f * t),
         Nudge = node => node < Posture.Anchor
-            ? Vector3.Right * 0.13f * (Posture.Anchor - node) * Wave(t + 0.06f * node)
+            ? Vector3.Right * 0.17f * (Posture.Anchor - node) * Wave(t + 0.06f * node)
             : Vector3.Up * 0.05f * (node - Posture.Anchor) * (1f + Wave(2f * t - 0.12f * node)),
         Head = new(5f * Wave(2f * t), 0f, -15f * Wave(t - 0.08f)),
         Mouth = 1.3f,
         Feelers = new(14f * Wave(2f * t - 0.2f), 12f * Wave(2f * t)),
-        Hand = side => new(0.2f * side, 0.12f + 0.18f * side * Wave(t), 0.08f),
+        Hand = side => new(0.28f * side, 0.16f + 0.26f * side * Wave(t), 0.08f),
     });
 
     /// <summary>Laid over whatever else it does while it has balloons.</summary>

@@ -8,6 +8,7 @@ public static class GameState
         Make.Object("AreaContentLoader").Add(new AreaContentLoader
         {
             paintAreaPrefabNames = PaintingArea.ResourceNames,
+            musicArea = MusicCorner.Build(),
 
             treasureIslandPrefabNames = [TreasureIsland.Name],
             waterCameraSnapPoints = [scene.SnapPoints.WaterA, scene.SnapPoints.WaterB, scene.SnapPoints.WaterC],

@@ -52,7 +52,7 @@ public sealed partial class CaterpillarAI : Component
         if (isInBed || currentActivity is Eating or Sleeping or DND or LayingInBed or HangingOnVine or SittingOnChair
             or FloatingOnLeaf or IceSkating or Lift or FloatingOnBaloons) return;
 
-        if (GoesToEat()) return;
+        if (GoesToEat() || JoinsTheDance()) return;
 
         if (nextActivityName == "") sit();
     }

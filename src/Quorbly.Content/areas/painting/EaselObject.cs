@@ -31,7 +31,8 @@ public static class EaselObject
         const float top = 4.85f, ledge = -Height / 2f - 0.32f;
         var legs = (Pole(new(1.6f, 0.05f, 0f), new(0.35f, top, 0f)).Pair() + Pole(new(-1.3f, 0.95f, -0.05f), new(1.3f, 0.95f, -0.05f))).Turn(Lean, 0f, 0f)
             + Pole(new(0f, 0.05f, 2.6f), new(0f, top - 0.5f, 1.3f));
-        var frame = Shapes.Extrude(Outlines.RoundedRect(Width + 0.5f, Height + 0.5f, 0.32f), 0.2f, 0.08f).At(0f, 0f, -0.18f).Paint(Paints.Orange.Lighter(0.15f), Palette.Yellow);
+        var frame = Shapes.Extrude(Outlines.RoundedRect(Width + 0.5f, Height + 0.5f, 0.32f), 0.2f, 0.08f).At(0f, 0f, -0.18f)
+            .Paint(Paints.Orange.Lighter(0.15f), Palette.Yellow);
         var shelf = Shapes.RoundedBox(new(Width + 0.1f, 0.18f, 0.7f), 0.07f, detail: 1).At(0f, ledge, -0.35f).Paint(Palette.Wood.Deeper(0.1f));
         var clip = Shapes.Extrude(Outlines.Star(0.42f, 0.24f), 0.18f, 0.06f, steps: 1).At(0f, Height / 2f + 0.24f, -0.36f).Paint(Paints.Red.Lighter(0.1f));
         var smears = Shape.Many(3, i => Shapes.Blob(0.24f, 0.1f, 0.16f, 8).At(-1.8f + 0.55f * i, ledge + 0.1f, -0.52f).Paint(Paints.All[2 * i]));

@@ -17,7 +17,8 @@ public static class PaintBuckets
     static readonly Clip Twirl = new(0.7f, false,
         Move(PaintNames.BucketModel, (0.12f, default), (0.4f, Vector3.Up * 0.55f), (0.66f, default)),
         Turn(PaintNames.BucketModel, (0.08f, default), (0.8f, Vector3.Up * 360f)),
-        Scale(PaintNames.BucketModel, (0f, Vector3.One), (0.1f, Squash(0.22f)), (0.3f, Squash(-0.16f)), (0.7f, Squash(0.16f)), (0.86f, Squash(-0.05f)), (1f, Vector3.One)));
+        Scale(PaintNames.BucketModel,
+            (0f, Vector3.One), (0.1f, Squash(0.22f)), (0.3f, Squash(-0.16f)), (0.7f, Squash(0.16f)), (0.86f, Squash(-0.05f)), (1f, Vector3.One)));
 
     static readonly Shader GooShader = new(IsLit: false, $"#define BALLS {Balls + 1}\n" + ContentFiles.Text("Goo.glsl"));
 
@@ -47,7 +48,7 @@ public static class PaintBuckets
         var effect = new SceneObject(PaintNames.BlobEffect) { Layer = Layers.PaintBlob };
         var camera = effect.AddChild(PaintNames.BlobCamera, -Vector3.Forward)
             .Add(new Camera { OrthographicSize = 10f, Order = 1, Layers = LayerSet.Of(Layers.PaintBlob), Enabled = false });
-        var blob = effect.Add(new PaintBlobDrag { paintDragFXCamera = camera, poolSize = Balls, spread = 1.15f, ballSize = 1.05f, animLength = 0.55f });
+        var blob = effect.Add(new PaintBlobDrag { paintDragFXCamera = camera, poolSize = Balls, spread = 1.05f, ballSize = 0.85f, animLength = 0.5f });
         effect.AddChild("Goo").Showing(Mesh.Quad, new(GooShader) { Blend = Blend.Alpha, IgnoresDepth = true }).Add(new Goo { blob = blob, headSize = 1.7f });
         return effect;
     });
@@ -65,10 +66,12 @@ public static class PaintBuckets
             .At(0f, Height, 0f).Paint(paint.Deeper(0.12f), paint.Lighter(0.1f));
         float[] runs = [0.52f, 0.26f, 0.4f, 0.2f, 0.56f, 0.3f, 0.44f, 0.22f, 0.36f];
         var drips = Shape.Many(runs.Length, i => Shapes
-            .Sweep([new(0f, Height - 0.08f, 0.02f - Radius), new(0f, Height - runs[i], 0.025f - Wall(Height - runs[i]))], t => 0.11f - 0.05f * Wave(t / 2f), 6, 2)
+            .Sweep([new(0f, Height - 0.08f, 0.02f - Radius), new(0f, Height - runs[i], 0.025f - Wall(Height - runs[i]))],
+                t => 0.11f - 0.05f * Wave(t / 2f), 6, 2)
             .Turn(0f, 14f + 40f * i + 300f * paint.G, 0f)).Paint(paint);
         var handle = Shapes.Sweep([.. Enumerable.Range(0, 7).Select(i => new Vector3(Outlines.Direction(i * 30f) * (Radius + 0.1f), 0f))], 0.04f, 5, 12)
-            .Paint(Palette.Stone.Deeper(0.25f)) + Shapes.Sweep([new(-0.16f, Radius + 0.1f, 0f), new(0.16f, Radius + 0.1f, 0f)], 0.085f, 6, 1).Paint(Palette.Wood);
+            .Paint(Palette.Stone.Deeper(0.25f)) + Shapes.Sweep([new(-0.16f, Radius + 0.1f, 0f), new(0.16f, Radius + 0.1f, 0f)], 0.085f, 6, 1)
+                .Paint(Palette.Wood);
         return pail + band + rim + pool + drips + handle.Turn(28f, 0f, 0f).At(0f, Height - 0.1f, 0f);
 
         static float Wall(float y) => float.Lerp(0.54f, Radius, y / Height);

@@ -66,15 +66,16 @@ public static class PaintingArea
                 caterpillarBack = Segment(6),
             });
 
-        static PaintingBrush BellyBrush(string name) =>
-            Make.Object(name).Add(new PaintingBrush { brushTexture = PaintMasks.Belly, brushOpacity = 0.2f, quality = 0.35f, maxColorAmount = 220, smoothTime = 0.15f });
+        static PaintingBrush BellyBrush(string name) => Make.Object(name)
+            .Add(new PaintingBrush { brushTexture = PaintMasks.Belly, brushOpacity = 0.2f, quality = 0.35f, maxColorAmount = 220, smoothTime = 0.15f });
 
         static SceneObject Segment(int node) => ObjectFinding.FindInChildren(World.Caterpillar, CaterpillarRig.Node(node))!;
     }
 
     static void AddStool(SceneObject area, Vector3 at)
     {
-        var stool = area.AddChild("Stool", at).Showing(Stool).With(new SnapToObject { snapAnimationName = Poses.Sit }, new NavigationObstacle { Radius = 1.1f });
+        var stool = area.AddChild("Stool", at).Showing(Stool)
+            .With(new SnapToObject { snapAnimationName = Poses.Sit }, new NavigationObstacle { Radius = 1.1f });
         stool.AddChild("SnapToPoint", new(0.05f, PaintProps.SeatHeight, -0.5f), new(0f, 135f, 0f))
             .Add(new SnapToObjectActions { messageToSend = nameof(CaterpillarAI.caterpillarDraggedOnChair) });
         stool.AddStillShadow(3f, 3f);

@@ -35,6 +35,7 @@ public static class Instruments
 
     public static float[] Drum(float hertz, float seconds) => Glide(0.18f, hertz * 1.6f, hertz * 0.7f);
 
-    static float[] Held(float seconds, float attack, float release, Func<float, float> wave) =>
+    /// <summary>A blown or bowed note: a wave for each time in seconds, eased in and out.</summary>
+    public static float[] Held(float seconds, float attack, float release, Func<float, float> wave) =>
         Of(seconds + release, t => wave(t) * Maths.SmoothStep(0f, attack, t) * Maths.SmoothStep(seconds + release, seconds - 0.03f, t));
 }

@@ -3,7 +3,7 @@ namespace Quorbly.Content;
 /// <summary>Where the camera rests in each area. Three are open from the start.</summary>
 public sealed class CameraSnapPoints
 {
-    public SceneObject Music { get; } = Point(SnapPointNames.Music, new(Map.Music, 9.5f, -14f), lookHeight: 2f);
+    public SceneObject Music { get; } = Point(SnapPointNames.Music, new(Map.Music, 9.5f, -14.6f), lookHeight: 2.6f);
     public SceneObject Paint { get; } = Point(SnapPointNames.Paint, new(Map.Paint, 13f, -16f), lookHeight: 1.6f);
     public SceneObject Play { get; } = Point(SnapPointNames.Play, new(Map.Play, 8f, -16f), lookHeight: 3.3f);
     public SceneObject Garden { get; } = Point(SnapPointNames.Garden, new(Map.Garden, 7.5f, -17f), lookHeight: 2.5f, open: true);

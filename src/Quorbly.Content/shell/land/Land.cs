@@ -41,6 +41,7 @@ public static class Land
         Terrain.AddTo(scenery, colors);
         AreaGrounds.AddTo(scenery, colors);
         PaintYard.AddTo(scenery, colors);
+        Bandstand.AddTo(scenery, colors);
         Hedgerow.AddTo(scenery, colors);
         Meadow.AddTo(scenery, colors);
         Shallows.AddTo(scenery, colors);

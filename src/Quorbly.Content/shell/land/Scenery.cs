@@ -26,6 +26,13 @@ public sealed class Scenery
     public void AddShadow(Vector3 at, float width, float depth, float strength = 0.24f) => parts.Add((Kind.Shadow, Shadows.Blob
         .Map(vertex => vertex with { Color = Palette.Shadow.WithAlpha(vertex.Color.A * strength) }).Scale(width, depth, 1f).LaidFlat().At(at)));
 
+    /// <summary>Clay that stands on a round shadow.</summary>
+    public void AddProp(Shape shape, Vector3 at, float shadowWidth)
+    {
+        AddClay(shape.At(at));
+        AddShadow(at, shadowWidth, shadowWidth);
+    }
+
     public Scenery Merged()
     {
         meshes = [.. parts.Where(part => part.Shape.Triangles.Length > 0)

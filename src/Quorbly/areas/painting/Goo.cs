@@ -23,7 +23,8 @@ public sealed class Goo : Component
         if (!blob.paintDragFXCamera.Enabled) return;
 
         filled = Bounds.Empty;
-        for (var i = 0; i < blob.balls.Length; i++) Show(i, blob.balls[i].LocalPosition, blob.balls[i].LocalScale.X);
+        // The root keeps a drip fat until it is well clear of the blob.
+        for (var i = 0; i < blob.balls.Length; i++) Show(i, blob.balls[i].LocalPosition, MathF.Sqrt(MathF.Max(0f, blob.balls[i].LocalScale.X)));
         Show(blob.balls.Length, blob.targetLocalPosition, headSize);
         material.Color = blob.paintColor.WithAlpha(filled == Bounds.Empty ? 0f : 1f);
         if (filled != Bounds.Empty) (Owner.LocalPosition, Owner.LocalScale) = (filled.Centre, filled.Size);

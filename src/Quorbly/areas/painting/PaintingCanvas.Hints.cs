@@ -10,7 +10,7 @@ public sealed partial class PaintingCanvas
     /// <summary>There is one hint at a time, so these hold back while the child is in another area.</summary>
     public IEnumerable<Wait> doPaintHints()
     {
-        var (hints, bucket) = (Scene.Tagged(Tags.UICamera).Get<HintsEngine>(), Scene.Named(PaintNames.RedBucket));
+        var (hints, bucket) = (HintsEngine.InScene, Scene.Named(PaintNames.RedBucket));
         while (!HasSplatted)
         {
             var clearOfCaterpillar = Vector3.DistanceSquared(World.Caterpillar.Position, NearDropPoint) > 6f ? NearDropPoint : FarDropPoint;

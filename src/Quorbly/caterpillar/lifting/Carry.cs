@@ -54,7 +54,8 @@ sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch fing
 
     float Hang(Vector3 underFinger)
     {
-        SeatInReach = CameraScript.ScreenEdgeAt(finger.touch.position.X) == 0 ? seats.Find(seat => Nearness(seat) > 0f) : null;
+        // The music shapes stand within each other's reach, so it must be the nearest.
+        SeatInReach = CameraScript.ScreenEdgeAt(finger.touch.position.X) == 0 ? seats.Where(seat => Nearness(seat) > 0f).MaxBy(Nearness) : null;
         CaterpillarAI.snapping = SeatInReach != null;
         return SeatInReach is { } seat ? Approach(seat, underFinger) : HangFree(underFinger);
     }

@@ -4,6 +4,7 @@ namespace Quorbly.Shell;
 public sealed class AreaContentLoader : Component
 {
     public required string[] paintAreaPrefabNames;
+    public required SceneObject musicArea;
 
     public required string[] treasureIslandPrefabNames;
 
@@ -14,6 +15,7 @@ public sealed class AreaContentLoader : Component
         Load("toy box", "ToyBox");
 
         Load("paint area", paintAreaPrefabNames);
+        musicArea.Send(nameof(MusicArea.loadMusicArea));
 
         if (AtomaticSeasonSwitcher.GetSeason() != Season.Winter) LoadBoat();
         Load("treasure island", treasureIslandPrefabNames);
