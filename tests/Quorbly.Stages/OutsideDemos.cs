@@ -25,5 +25,6 @@ public static class OutsideDemos
     }
 
     public static void AddButton(SceneObject canvas, string name, Vector2 at, Action action) => canvas
-        .AddPanel(name, UIRect.At(at, new(210f, 80f)), Palette.Butter).Owner.With(new Button { Clicked = action }).AddLabel("Text", UIRect.Filling(), name, 30f);
+        .AddPanel(name, UIRect.At(at, new(210f, 80f)), Palette.Butter).Owner.With(new Button { Clicked = action })
+        .AddLabel("Text", UIRect.Filling(), name, 30f);
 }

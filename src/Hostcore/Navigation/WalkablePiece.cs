@@ -1,4 +1,3 @@
-using NetTopologySuite.Algorithm.Locate;
 using NetTopologySuite.Geometries;
 
 namespace Hostcore;
@@ -9,28 +8,30 @@ sealed class WalkablePiece
     /// <summary>Ways keep this far inside the edge, so that none merely grazes it.</summary>
     const float Margin = 0.01f;
 
-    readonly IndexedPointInAreaLocator locator;
     readonly List<(Vector2 From, Vector2 To)> edges = [];
     readonly List<Vector2> bends = [];
 
     public WalkablePiece(Polygon polygon)
     {
-        locator = new(polygon);
         AddRing(polygon.Shell, anticlockwise: true);
         foreach (var hole in polygon.Holes) AddRing(hole, anticlockwise: false);
     }
 
+    /// <summary>Asked every frame by whatever steers, so it allocates nothing.</summary>
     public Vector2 Nearest(Vector2 point)
     {
-        if (locator.Locate(new(point.X, point.Y)) == Location.Interior) return point;
-
-        return edges.Select(edge =>
+        var (nearest, least, inside) = (point, float.PositiveInfinity, false);
+        foreach (var (from, to) in edges)
         {
-            var length = Vector2.Distance(edge.From, edge.To);
-            var along = (edge.To - edge.From) / length;
+            inside ^= from.Y > point.Y != to.Y > point.Y && point.X < float.Lerp(from.X, to.X, (point.Y - from.Y) / (to.Y - from.Y));
+            var length = Vector2.Distance(from, to);
+            var along = (to - from) / length;
             var keepOff = MathF.Min(Margin * 4f, length / 2f);
-            return edge.From + along * Math.Clamp(Vector2.Dot(point - edge.From, along), keepOff, length - keepOff) + LeftOf(along) * Margin;
-        }).MinBy(candidate => Vector2.DistanceSquared(candidate, point));
+            var candidate = from + along * Math.Clamp(Vector2.Dot(point - from, along), keepOff, length - keepOff) + LeftOf(along) * Margin;
+            if (Vector2.Distance(candidate, point) is var distance && distance < least) (nearest, least) = (candidate, distance);
+        }
+        // A point right on the edge is moved inside it too.
+        return inside && least > 1.1f * Margin ? point : nearest;
     }
 
     public Vector2[] ShortestWay(Vector2 start, Vector2 end)

@@ -13,5 +13,6 @@ public sealed class SwipeGateTests : BenchTest
     [InlineData(143f, 0f, None)]
     [InlineData(300f, 99f, Right)]
     [InlineData(300f, 100f, None)]
-    public void ASwipeMustBeLongAndStraight(float x, float y, GateInstructionType direction) => Assert.Equal(direction, TwoFingerGate.EvaluateGesture(new(x, y)));
+    public void ASwipeMustBeLongAndStraight(float x, float y, GateInstructionType direction) =>
+        Assert.Equal(direction, TwoFingerGate.EvaluateGesture(new(x, y)));
 }

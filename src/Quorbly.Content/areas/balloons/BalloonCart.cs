@@ -11,7 +11,8 @@ public static class BalloonCart
     static readonly Color Cherry = Color.Hex(0xf0434f);
 
     /// <summary>The lean, the length of string and the tilt towards the child of each of the bunch.</summary>
-    static readonly (float Lean, float Length, float Tilt)[] Bunch = [(33f, 1.35f, -8f), (-1f, 1.15f, -16f), (-34f, 1.35f, -8f), (19f, 2.4f, 5f), (-19f, 2.4f, 5f), (0f, 2.8f, 14f)];
+    static readonly (float Lean, float Length, float Tilt)[] Bunch =
+        [(33f, 1.35f, -8f), (-1f, 1.15f, -16f), (-34f, 1.35f, -8f), (19f, 2.4f, 5f), (-19f, 2.4f, 5f), (0f, 2.8f, 14f)];
 
     static readonly Mesh[] BunchMeshes = [.. Bunch.Select(one => (Balloons.Body.At(0f, one.Length, 0f) + Balloons.Cord.Scale(1f, one.Length, 1f)).ToMesh())];
 
@@ -25,7 +26,8 @@ public static class BalloonCart
         Shapes.Sweep([new(1.4f, 1.3f, 0f), new(1.85f, 1.55f, 0f), new(2.1f, 2f, 0f)], 0.07f, 6, 4).Paint(Palette.Wood),
         Shapes.Ball(0.17f, 8).Paint(Cherry).At(2.1f, 2f, 0f)).ToMesh();
 
-    static readonly Sound Pop = Synth.Effect("BalloonPops", 0.3f, tape => tape.Add(0f, Noise(0.07f, 1800f, 500f), 0.7f).Add(0f, Glide(0.11f, 520f, 140f)), peak: 0.45f);
+    static readonly Sound Pop = Synth.Effect("BalloonPops", 0.3f, tape => tape
+        .Add(0f, Noise(0.07f, 1800f, 500f), 0.7f).Add(0f, Glide(0.11f, 520f, 140f)), peak: 0.45f);
 
     static readonly Sound Inflate = Synth.Effect("BalloonInflates", 0.9f, tape => tape
         .Add(0f, Noise(0.75f, 700f, 2000f, Swelling, sharpness: 3f), 0.5f).Add(0.05f, Glide(0.7f, x => 260f + 420f * x * x, Swelling, 0.3f), 0.6f), peak: 0.6f);
@@ -37,7 +39,8 @@ public static class BalloonCart
         var stall = Make.Object("BaloonStall", Place).Tagged(Tags.BaloonStall).Showing(Mesh);
         stall.AddStillShadow(4.8f, 3f);
         foreach (var (i, one) in Bunch.Index())
-            stall.AddChild("StallBaloon", Knot, new(one.Tilt, 0f, one.Lean)).Showing(BunchMeshes[i], Balloons.Rubber(Balloons.Colours[i])).Add(new BaloonStallBaloon());
+            stall.AddChild("StallBaloon", Knot, new(one.Tilt, 0f, one.Lean)).Showing(BunchMeshes[i], Balloons.Rubber(Balloons.Colours[i]))
+                .Add(new BaloonStallBaloon());
         stall.With(
             new BoxCollider { Centre = Vector3.Up * 3.3f, Size = new(3.8f, 6.6f, 1.8f) },
             new NavigationObstacle { Radius = 1.7f },

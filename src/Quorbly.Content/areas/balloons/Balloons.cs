@@ -7,7 +7,8 @@ public static class Balloons
 
     /// <summary>Its knot is at the origin.</summary>
     public static readonly Shape Body = Shapes.Lathe(
-        [new(0f, -0.04f), new(0.12f, -0.04f), .. Curves.Rounded([new(0.05f, 0.1f), new(0.42f, 0.42f), new(0.66f, 0.98f), new(0.48f, 1.48f), new(0f, 1.68f)])], 18);
+        [new(0f, -0.04f), new(0.12f, -0.04f),
+         .. Curves.Rounded([new(0.05f, 0.1f), new(0.42f, 0.42f), new(0.66f, 0.98f), new(0.48f, 1.48f), new(0f, 1.68f)])], 18);
 
     /// <summary>One unit long, standing on the origin.</summary>
     public static readonly Shape Cord = Shapes.Lathe([new(0.022f, 0f), new(0.022f, 1f)], 4);
@@ -24,7 +25,8 @@ public static class Balloons
 
     static readonly Mesh BodyMesh = Body.ToMesh(), CordMesh = Cord.Paint(Palette.Violet).ToMesh();
 
-    static readonly Mesh Shreds = Shapes.Flat([new(0f, 0.35f), new(0.24f, 0.62f), new(0.08f, 0.66f), new(0.02f, 0.85f), new(-0.2f, 0.6f)]).Around(Vector3.Forward, 7).ToMesh();
+    static readonly Mesh Shreds = Shapes.Flat([new(0f, 0.35f), new(0.24f, 0.62f), new(0.08f, 0.66f), new(0.02f, 0.85f), new(-0.2f, 0.6f)])
+        .Around(Vector3.Forward, 7).ToMesh();
 
     static readonly Clip Bursting = new(0.08f, Loops: false, Keys.Size("Shreds", (0f, 0.9f), (1f, 1.7f)));
 

@@ -33,7 +33,8 @@ public sealed record Dock(Vector3 At, float Seaward)
         {
             var wood = Palette.Wood.Deeper(chance.Between(0.08f, 0.3f));
             var nails = Shape.Many(2, end => Shapes.Disc(0.04f, 6).LaidFlat().At(0f, 0.085f, (end - 0.5f) * (Width - 0.5f))).Paint(Palette.Bark);
-            return (Shapes.RoundedBox(new(Length / planks - 0.05f, 0.16f, Width + chance.Between(-0.1f, 0.14f)), 0.05f, detail: 1).Paint(wood.Deeper(0.3f), wood) + nails)
+            return (Shapes.RoundedBox(new(Length / planks - 0.05f, 0.16f, Width + chance.Between(-0.1f, 0.14f)), 0.05f, detail: 1)
+                .Paint(wood.Deeper(0.3f), wood) + nails)
                 .Turn(0f, chance.Between(-2f, 2f), 0f).At(Overhang - (i + 0.5f) * Length / planks, -0.06f, 0f);
         });
         var post = Shapes.Drum(0.17f, 1.15f, 0.07f, 10).Paint(Palette.Bark.Deeper(0.2f), Palette.Bark.Lighter(0.2f)).At(0f, -0.6f, 0f)

@@ -12,7 +12,8 @@ public static class Ducks
     public static readonly Template FromTheChest = new(() =>
     {
         var duck = Duck(Duckling, DucklingSize, PondSounds.Cheeps, World.Caterpillar, keepsBack: 1.8f);
-        return duck.With(new DuckOutOfChestSeq { sphereCollider = duck.FindBelow<SphereCollider>().Single(), localPosInTreasureChest = TreasureChestObject.Inside });
+        return duck.With(
+            new DuckOutOfChestSeq { sphereCollider = duck.FindBelow<SphereCollider>().Single(), localPosInTreasureChest = TreasureChestObject.Inside });
     });
 
     public static void BuildMother(SceneObject caterpillar)
@@ -27,7 +28,11 @@ public static class Ducks
         var bob = duck.AddChild("Bob", Vector3.Up * 0.25f * size);
         bob.AddChild("DuckHitArea").With(new SphereCollider { Centre = Vector3.Up * 0.3f, Radius = 1.1f }, new DuckHitArea());
         return duck.With(
-            new SteeringAgent { Surface = PondArea.Navigable, Speed = 1.75f, Acceleration = 3f, StoppingDistance = keepsBack, TurnSpeed = 200f, Radius = 0.75f * size },
+            new SteeringAgent
+            {
+                Surface = PondArea.Navigable, Speed = 1.75f, Acceleration = 3f, StoppingDistance = keepsBack, TurnSpeed = 200f,
+                Radius = 0.75f * size
+            },
             new SoundSource { RollOff = PondSounds.Nearby },
             new FloatOnWater
             {

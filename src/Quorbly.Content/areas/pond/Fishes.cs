@@ -7,19 +7,17 @@ public static class Fishes
 
     static readonly (Mesh Body, Mesh Tail)[] Kinds =
     [
-        Model(Palette.Orange, Palette.Red), Model(Color.Hex(0xff8fb4), Palette.Lilac), Model(Palette.Yellow, Palette.Orange), Model(Palette.Red, Palette.Yellow),
+        Model(Palette.Orange, Palette.Red), Model(Color.Hex(0xff8fb4), Palette.Lilac), Model(Palette.Yellow, Palette.Orange),
+        Model(Palette.Red, Palette.Yellow), Model(Palette.Lilac, Palette.Butter), Model(Palette.Orange, Palette.Cream),
     ];
 
     static readonly Clip Swim = new(0.7f, Loops: true,
         new Track("FishBody", Channel.Turn, t => new(0f, -7f * Keys.Wave(t), 0f)),
         new Track("FishTail", Channel.Turn, t => new(0f, 32f * Keys.Wave(t - 0.15f), 0f)));
 
-    /// <summary>A crown of water with a point for every ninth of the way round.</summary>
-    static readonly Mesh Crown = Shapes.Sheet(54, 3, (u, v) =>
-    {
-        var rim = Outlines.Direction(360f * u) * (0.55f + 0.5f * v * v);
-        return new(rim.X, v * (0.75f + 0.28f * Keys.Wave(9f * u)), rim.Y);
-    }).Paint(Color.Hex(0xa8e6f7), Color.White).ToMesh();
+    /// <summary>A ring of foam, and fat drops of water arching out of it.</summary>
+    static readonly Mesh Crown = (Shapes.Torus(0.55f, 0.16f, 18, 6) + (Spout(1f) + Spout(0.62f).Turn(0f, 36f, 0f)).Around(Vector3.Up, 5))
+        .Paint(Color.Hex(0xb8ecfa), Color.White).ToMesh();
 
     static readonly Clip Burst = new(0.7f, Loops: false,
         Keys.Scale("SplashSheet", (-0.2f, new(0.3f, 0f, 0.3f)), (0.35f, new(1.1f, 1.4f, 1.1f)), (1f, new(1.7f, 0.1f, 1.7f))));
@@ -45,15 +43,19 @@ public static class Fishes
         var splash = Make.Object(WaterSplash.Name, new(Map.WaterB, PondBasin.WaterLevel, -40f));
         return splash.With(new Animator(new AnimatorState("Splash", Burst)), new SoundSource(), new WaterSplash
         {
-            splashRenderer = splash.AddChild("SplashSheet").Showing(Crown, Materials.Sticker()).Get<Renderer>(),
+            splashRenderer = splash.AddChild("SplashSheet").Showing(Crown, Materials.Flat()).Get<Renderer>(),
             splashParticles = splash.Add(Specks.Thrown(0.24f, upwards: 5.5f, Color.White, Color.Hex(0xc4f0fb))),
             splashSound = PondSounds.Splash,
         });
     }
 
+    static Shape Spout(float height) =>
+        Shapes.Sweep([new(0f, 0f, 0.45f), new(0f, 0.6f * height, 0.62f), new(0f, height, 1.05f)], t => 0.08f + 0.1f * t * t, sides: 7, steps: 5);
+
     static (Mesh, Mesh) Model(Color color, Color fins)
     {
-        var fin = Shapes.Extrude(Curves.Rounded([new(0f, -0.08f), new(0.55f, -0.12f), new(0.62f, 0.12f), new(0.3f, 0.22f), new(0f, 0.08f)], 2, closed: true), 0.08f, 0.03f, 1)
+        var fin = Shapes.Extrude(
+            Curves.Rounded([new(0f, -0.08f), new(0.55f, -0.12f), new(0.62f, 0.12f), new(0.3f, 0.22f), new(0f, 0.08f)], 2, closed: true), 0.08f, 0.03f, 1)
             .Turn(0f, 90f, 0f).Paint(fins, fins.Lighter(0.25f));
         var body = Shape.Join(
             Shapes.Blob(Radii.X, Radii.Y, Radii.Z, 18).Paint(point => Color.Lerp(Palette.Cream, color, Maths.Fraction(-0.5f, -0.05f, point.Y))),

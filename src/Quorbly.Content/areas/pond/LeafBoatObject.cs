@@ -15,7 +15,8 @@ public static class LeafBoatObject
         var boat = Make.Object("Leaf-Boat-Master", new(45.8f, PondBasin.WaterLevel, -1f), turned: new(0f, 90f, 0f)).Tagged(Tags.LeafBoat);
         var bob = boat.AddChild("Bob", Vector3.Up * 0.16f);
         var hull = bob.AddChild("Hull").Showing(Hull);
-        var seat = hull.AddChild("SnapToPoint", new(0f, 0.04f, -0.2f)).With(new SnapToObjectActions { messageToSend = nameof(CaterpillarAI.caterpillarDraggedOnBoat) });
+        var seat = hull.AddChild("SnapToPoint", new(-0.25f, 0.13f, -0.1f))
+            .With(new SnapToObjectActions { messageToSend = nameof(CaterpillarAI.caterpillarDraggedOnBoat) });
         boat.AddChild("UnderTheBoat", new(0f, 0.015f, 0.3f)).AddStillShadow(3.4f, 5.6f);
         return boat.With(
             new BoxCollider { Centre = new(0f, 1f, 0.5f), Size = new(2.8f, 2.4f, 4.8f) },
@@ -34,7 +35,7 @@ public static class LeafBoatObject
                 maxZSpinVelocity = 13f,
                 onTouchBlubs = PondSounds.Blubs,
             },
-            Ripples.Around(halfWidth: 1.15f, wakeLength: 6),
+            Ripples.Around(halfWidth: 1.3f, wakeLength: 6),
             new LeafBoat
             {
                 snapPosition = seat,
@@ -48,7 +49,7 @@ public static class LeafBoatObject
     {
         var width = MathF.Pow(MathF.Max(0f, float.SinPi(MathF.Pow(along, 0.72f))), 0.8f);
         var sheer = 1.05f * MathF.Pow(Maths.Fraction(0.5f, 1f, along), 2.4f) + 0.35f * MathF.Pow(Maths.Fraction(0.25f, 0f, along), 2f);
-        return new(1.25f * width * MathF.Sin(1.2f * across), sheer + 0.52f * width * MathF.Pow(MathF.Abs(across), 2.4f), float.Lerp(Stern, Bow, along));
+        return new(1.45f * width * MathF.Sin(1.2f * across), sheer + 0.52f * width * MathF.Pow(MathF.Abs(across), 2.4f), float.Lerp(Stern, Bow, along));
     }
 
     static Shape HullShape()
@@ -74,7 +75,8 @@ public static class LeafBoatObject
     static Shape SailShape()
     {
         const int stripes = 5;
-        var cloth = Shape.Many(stripes, i => Shapes.Sheet(5, 2, (u, v) => Cloth(u, (i + v) / stripes)).Paint(i % 2 == 0 ? Palette.Red.Lighter(0.1f) : Palette.Cream)).Smooth();
+        var cloth = Shape.Many(stripes, i =>
+            Shapes.Sheet(5, 2, (u, v) => Cloth(u, (i + v) / stripes)).Paint(i % 2 == 0 ? Palette.Red.Lighter(0.1f) : Palette.Cream)).Smooth();
         var boom = Shapes.Sweep([Cloth(0f, 0f), Cloth(1.04f, 0f)], 0.045f, 6, 1).Paint(Palette.Wood);
         return cloth + cloth.InsideOut() + boom;
 

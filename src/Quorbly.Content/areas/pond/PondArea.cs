@@ -38,13 +38,12 @@ public static class PondArea
 
         AddFloor(pond.AddChild("Floor").With(new MeshCollider { Mesh = IslandFloor }, new Floor()));
         foreach (var dock in Dock.All) AddFloor(dock.Build(scene.Season));
-        pond.AddChild("FoodDropRestriction-Island1", new(65f, 0f, -0.9f));
-        pond.AddChild("FoodDropRestriction-Island2", new(67.8f, 0f, -0.3f));
 
         Reeds.Build(pond, scene.Season);
         if (scene.Season != Season.Winter) Ducks.BuildMother(scene.Caterpillar);
         scene.Seasons.water = AddSurface(PondWater.Build(pond).Tagged(Tags.Water));
         scene.Seasons.fishes = Fishes.Build(pond);
+        scene.Router.touchGestureExceptions.AddRange(scene.Seasons.fishes);
         scene.Seasons.ice = AddSurface(PondIce.Build(pond).Tagged(Tags.Ice));
         scene.Seasons.skateAgent = PondIce.BuildSkate(scene.Caterpillar);
 
@@ -60,6 +59,10 @@ public static class PondArea
             scene.Caterpillar.Get<CaterpillarAI>().floorColliders.Add(floor.Get<Collider>());
         }
     }
+
+    /// <summary>The ends of the stretch of the island where food comes down, clear of the chest.</summary>
+    public static SceneObject[] BuildFoodLanding() =>
+        [Make.Object("FoodDropRestriction-Island1", new(64.8f, 0f, -1.2f)), Make.Object("FoodDropRestriction-Island2", new(67.3f, 0f, -0.8f))];
 
     static Vector2[] Fairway()
     {

@@ -52,11 +52,12 @@ public static class PondIce
     {
         var chance = new Scatter(6);
         var marks = Repeat(9, () =>
-            $"""<path d="M0 0c{Roll(90, 200)} {Roll(-160, 160)} {Roll(300, 380)} {Roll(-220, 220)} {Roll(420, 560)} {Roll(-60, 60)}" stroke-width="4" opacity=".5"/>""")
+            $"""<path d="M0 0c{Roll(90, 200)} {Roll(-160, 160)} {Roll(300, 380)} {Roll(-220, 220)} {Roll(420, 560)} {Roll(-60, 60)}" opacity=".5"/>""")
             + Repeat(4, () => """<path d="M0 0l42 14 25-20 48 9 30-26M42 14l14 38 34 16M67-6l-9-36M115 3l22 30" stroke-width="3" opacity=".75"/>""")
-            + Repeat(16, () => """<g fill="#fff" stroke="none" opacity=".45"><circle r="9"/><circle cx="21" cy="9" r="5"/><circle cx="7" cy="22" r="3.5"/></g>""");
+            + Repeat(16, () =>
+                """<g fill="#fff" stroke="none" opacity=".45"><circle r="9"/><circle cx="21" cy="9" r="5"/><circle cx="7" cy="22" r="3.5"/></g>""");
         return string.Concat(Enumerable.Range(0, 9).Select(i =>
-            $"""<g fill="none" stroke="#fff" stroke-linecap="round" transform="translate(-1024 -1024) translate({i % 3 * 1024} {i / 3 * 1024})">{marks}</g>"""));
+            $"""<g fill="none" stroke="#fff" stroke-width="4" transform="translate(-1024 -1024) translate({i % 3 * 1024} {i / 3 * 1024})">{marks}</g>"""));
 
         string Roll(int min, int max) => chance.Between(min, max).ToString("0", CultureInfo.InvariantCulture);
 

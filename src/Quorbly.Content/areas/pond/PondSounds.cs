@@ -35,7 +35,8 @@ public static class PondSounds
         for (var i = 0; i < 4; i++) tape.Add(0.5f * i, Glide(1f, x => 196f + 9f * i, x => Swelling(x) * (0.65f + 0.35f * Sine(x * 22f)), brightness: 0.7f));
     }, peak: 0.05f, room: 0.05f);
 
-    public static readonly Sound LightOn = Synth.Effect("LightOn", 0.7f, tape => tape.Play(Instruments.Woodblock, "E6").Play(Instruments.MusicBox, "C6:.07 G6", 0.6f), 0.35f);
+    public static readonly Sound LightOn = Synth.Effect("LightOn", 0.7f, tape =>
+        tape.Play(Instruments.Woodblock, "E6").Play(Instruments.MusicBox, "C6:.07 G6", 0.6f), 0.35f);
     public static readonly Sound LightOff = Synth.Effect("LightOff", 0.2f, tape => tape.Play(Instruments.Woodblock, "A5"), peak: 0.35f);
 
     static void Bubbles(Tape tape, int count, float from, float to, int seed)

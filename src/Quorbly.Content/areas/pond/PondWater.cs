@@ -28,20 +28,21 @@ public static class PondWater
         return Color.Lerp(water, Color.Hex(0xb5e6f5), 0.4f * Maths.Fraction(-4f, 8f, point.Z)).WithAlpha(0.42f - 0.03f * offshore);
     }).ToMesh();
 
-    static readonly Mesh LilyPads = Shallows.LilyPads().ToMesh();
+    static readonly Mesh[] LilyPads = [.. Shallows.LilyPads().Chunk(4).Select(few => Shape.Join(few).ToMesh())];
     static readonly Mesh WaveBand = (Band(PondBasin.Shore, -1f) + Band(PondBasin.Island, 1f)).Keep(point => point.Z > -11f).ToMesh();
 
     static readonly Mesh[] Strips =
     [
         .. Enumerable.Range(0, 4).Select(i => Strip(PondBasin.Shore, -1f, from: 0.125f + 0.1875f * i, share: 0.1875f)),
-        .. Enumerable.Range(0, 2).Select(i => Strip(PondBasin.Island, 1f, from: 0.5f * i, share: 0.5f)),
+        .. Enumerable.Range(0, 2).Select(i => Strip(PondBasin.Island, 1f, from: 0.29f + 0.5f * i, share: 0.5f)),
     ];
 
     public static SceneObject Build(SceneObject pond)
     {
         var water = pond.AddChild("Water").Showing(Surface, new(Shimmer) { Texture = Net, Textures = { ["_Texture2"] = Net } });
-        var strips = Array.ConvertAll(Strips, strip => water.AddChild("WaterStrip", Vector3.Up * (Level + 0.035f)).Showing(strip.Copy(), Materials.Flat()).Get<Renderer>());
-        water.AddChild("LilyPads").Showing(LilyPads);
+        var strips = Array.ConvertAll(Strips, strip =>
+            water.AddChild("WaterStrip", Vector3.Up * (Level + 0.055f)).Showing(strip.Copy(), Materials.Flat()).Get<Renderer>());
+        foreach (var pads in LilyPads) water.AddChild("LilyPads").Showing(pads);
         for (var i = 0; i < Bands; i++)
             water.AddChild("Waves").Showing(WaveBand, new(Breaker) { Blend = Blend.Alpha }).Add(new Waves { waveDuration = 6f, yieldTime = 2f * i });
         return water.With(
@@ -52,8 +53,8 @@ public static class PondWater
 
     /// <summary>The pond's whole face, painted from each point and its distance from the shore.</summary>
     public static Shape Sheet(float height, Func<Vector3, float, Color> paint) =>
-        Shapes.Sheet(54, 22, (u, v) => new(float.Lerp(41f, 95f, u), height, float.Lerp(-13.5f, 8.5f, v)))
-            .Keep(point => PondBasin.Offshore(point.XZ) > -0.9f)
+        Shapes.Sheet(45, 17, (u, v) => new(float.Lerp(41f, 95f, u), height, float.Lerp(-13.5f, 8.5f, v)))
+            .Keep(point => PondBasin.Offshore(point.XZ) > -1.1f)
             .Map(vertex => vertex with { UV = vertex.Position.XZ / Tile, Color = paint(vertex.Position, PondBasin.Offshore(vertex.Position.XZ)) });
 
     /// <summary>Its u runs from 0 at the shore to 3 out on the water, which lies on that side of the line.</summary>
@@ -68,7 +69,7 @@ public static class PondWater
     static Mesh Strip(Waterline line, float side, float from, float share)
     {
         const int pairs = WaterWave.Pairs;
-        Vector3[][] rows = [Row(-0.1f, 0f), Row(0.1f, 0f), Row(0.5f, -0.075f)];
+        Vector3[][] rows = [Row(-0.1f, 0f), Row(0.08f, 0f), Row(0.42f, -0.09f)];
         Vertex[] vertices =
         [
             .. Enumerable.Range(0, 2 * pairs).Select(i => new Vertex(rows[i % 2][i / 2], color: Color.Hex(0xf6fffd))),
@@ -82,9 +83,15 @@ public static class PondWater
 
         Vector3[] Row(float offshore, float height)
         {
-            var path = Array.ConvertAll(line.Outline(side * offshore), point => new Vector3(point.X, height, point.Y));
-            return [.. Enumerable.Range(0, pairs).Select(p => Curves.Through(path, from + share * p / (pairs - 1f), closed: true))];
+            var (ashore, path) = (Path(-0.2f, height), Path(offshore, height));
+            // Both ends run up under the sand, so that no step shows between one strip and the next.
+            return [.. Enumerable.Range(0, pairs).Select(p =>
+                Vector3.Lerp(Along(ashore, p), Along(path, p), Ease.Out(Maths.Fraction(0f, 4f, Math.Min(p, pairs - 1 - p)))))];
         }
+
+        Vector3[] Path(float offshore, float height) => Array.ConvertAll(line.Outline(side * offshore), point => new Vector3(point.X, height, point.Y));
+
+        Vector3 Along(Vector3[] path, int pair) => Curves.Through(path, (from + share * pair / (pairs - 1f)) % 1f, closed: true);
     }
 
     /// <summary>The bright seams between rounded cells, as sunlight draws them through ripples. It tiles.</summary>
@@ -92,7 +99,8 @@ public static class PondWater
     {
         const int cells = 6;
         var chance = new Scatter(17);
-        Vector2[] middles = [.. Enumerable.Range(0, cells * cells).Select(i => new Vector2(i % cells + chance.Between(0.1f, 0.9f), i / cells + chance.Between(0.1f, 0.9f)))];
+        Vector2[] middles =
+            [.. Enumerable.Range(0, cells * cells).Select(i => new Vector2(i % cells + chance.Between(0.1f, 0.9f), i / cells + chance.Between(0.1f, 0.9f)))];
         return Art.Formula(256, 256, uv =>
         {
             var point = uv * cells + 0.13f * new Vector2(Keys.Wave(uv.Y * 7f + uv.X * 2f), Keys.Wave(uv.X * 8f - uv.Y * 3f));

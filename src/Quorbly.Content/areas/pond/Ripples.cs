@@ -16,7 +16,7 @@ public static class Ripples
         vec4 surface() {
             float across = abs(meshUV.y * 2.0 - 1.0) + 0.07 * sin(meshUV.x * 31.4);
             float lines = smoothstep(0.55, 0.8, across) * (1.0 - smoothstep(0.82, 0.93, across)) + 0.25 * (1.0 - smoothstep(0.3, 0.9, across));
-            return vec4(1.0, 1.0, 1.0, 0.8 * lines * smoothstep(0.0, 0.6, uv.x));
+            return vec4(1.0, 1.0, 1.0, 0.85 * lines * smoothstep(0.0, 0.35, uv.x));
         }
         """);
 
@@ -50,7 +50,7 @@ public static class Ripples
         numberOfRipples = 2,
         wakeMaterial = new(Foam) { Blend = Blend.Alpha, DoubleSided = true },
         wakeLevel = Level,
-        startWidth = 0.7f * halfWidth,
+        startWidth = 0.85f * halfWidth,
         wakeLength = wakeLength,
     };
 

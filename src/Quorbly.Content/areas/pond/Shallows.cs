@@ -5,38 +5,50 @@ public static class Shallows
 {
     static readonly (float X, float Z, float Size)[] Lilies =
     [
-        (45f, -4.9f, 0.62f), (44.6f, -6f, 0.45f), (47.2f, 5.2f, 0.7f), (48.5f, 5.7f, 0.5f), (54.8f, 5f, 0.7f), (58.8f, 5.6f, 0.6f), (72.5f, 6.6f, 0.7f), (79.6f, 5.3f, 0.75f),
-        (81.2f, 5.5f, 0.5f), (86.6f, 6.3f, 0.6f), (90.4f, 4.3f, 0.7f), (91.2f, -5.8f, 0.6f), (74.3f, -4f, 0.5f), (61.5f, -4.9f, 0.5f),
+        (45f, -4.9f, 0.62f), (44.6f, -6f, 0.45f), (47.2f, 5.2f, 0.7f), (48.5f, 5.7f, 0.5f), (54.8f, 5f, 0.7f), (58.8f, 5.6f, 0.6f), (72.5f, 6.6f, 0.7f),
+        (79.6f, 5.3f, 0.75f), (81.2f, 5.5f, 0.5f), (86.6f, 6.3f, 0.6f), (90.4f, 4.3f, 0.7f), (91.2f, -5.8f, 0.6f), (74.3f, -4f, 0.5f), (61.5f, -4.9f, 0.5f),
     ];
 
-    public static Shape LilyPads() => Shape.Many(Lilies.Length, i =>
+    static readonly (float X, float Z, float Size)[] Stones =
+    [
+        (43.2f, 3.6f, 1.3f), (44f, 4.5f, 0.8f), (53.6f, 6.9f, 1.2f), (63.5f, 2.1f, 1.2f),
+        (64.4f, 2.2f, 0.7f), (69.5f, 8f, 1.3f), (82f, 6.9f, 1.2f), (93.3f, 2.7f, 1.4f),
+    ];
+
+    /// <summary>From left to right.</summary>
+    public static IEnumerable<Shape> LilyPads() => Lilies.Order().Select((lily, i) =>
     {
-        var pad = Shapes.Lathe([new(1f, 0f), new(0.96f, 0.07f), new(0.8f, 0.05f), new(0f, 0.04f)], 16).Keep(point => MathF.Atan2(point.X, -point.Z) is < 0f or > 0.39f)
+        var pad = Shapes.Lathe([new(1f, 0f), new(0.96f, 0.07f), new(0.8f, 0.05f), new(0f, 0.04f)], 16).Keep(point =>
+            MathF.Atan2(point.X, -point.Z) is < 0f or > 0.39f)
             .Paint(point => Color.Lerp(Palette.Leaf.Lighter(0.2f), Palette.Leaf.Deeper(0.12f), point.XZ.Length())).Turn(0f, 67f * i, 0f);
-        return (i % 3 == 0 ? pad + Lily() : pad).Scale(Lilies[i].Size).At(Lilies[i].X, PondBasin.WaterLevel + 0.06f, Lilies[i].Z);
+        return (i % 3 == 2 ? pad + Lily() : pad).Scale(lily.Size).At(lily.X, PondBasin.WaterLevel + 0.06f, lily.Z);
     });
 
     public static void AddTo(Scenery scenery, LandPalette colors)
     {
-        foreach (var (x, z, size) in new[] { (43.2f, 3.6f, 1.3f), (44f, 4.5f, 0.8f), (53.6f, 6.9f, 1.2f), (69.5f, 8f, 1.3f), (82f, 6.9f, 1.2f), (93.3f, 2.7f, 1.4f), (63.5f, 2.1f, 1.2f), (64.4f, 2.2f, 0.7f) })
+        foreach (var (x, z, size) in Stones)
         {
-            var stone = Plants.Pebble(Color.Hex(0xc9c3cf)) + (colors.IsSnowy ? Plants.Pebble(Palette.Snow).Scale(0.8f, 0.6f, 0.8f).At(0f, 0.26f, 0f) : Shape.None);
+            var stone = Plants.Pebble(Color.Hex(0xc9c3cf))
+                + (colors.IsSnowy ? Plants.Pebble(Palette.Snow).Scale(0.8f, 0.6f, 0.8f).At(0f, 0.26f, 0f) : Shape.None);
             scenery.AddClay(stone.Scale(size, 1.2f * size, size).At(x, -0.2f, z));
         }
-        foreach (var (x, z) in new[] { (63.2f, 1.2f), (65.4f, 1.7f), (67.9f, 1.8f), (72.7f, 1.2f), (72.9f, -3f), (72.4f, -3.6f) })
+        foreach (var (x, z) in new[] { (63.2f, 1.2f), (65.4f, 1.7f), (67.9f, 1.8f), (70.4f, 2.1f), (72.9f, -3f), (72.4f, -3.6f) })
             scenery.AddClay(Plants.Tuft(colors.Tuft).Scale(1.5f).At(x, -0.03f, z));
         if (colors.IsSnowy) return;
 
         var star = Shapes.Extrude(Outlines.Star(0.42f, 0.19f), 0.14f, 0.06f, 1).LaidFlat().Paint(Color.Hex(0xff8a70));
-        var shell = Shape.Many(5, rib => Shapes.Blob(0.075f, 0.07f, 0.22f, 6).At(0f, 0f, 0.18f).Turn(-14f, 22f * (rib - 2), 0f).Paint(Palette.Pink.Lighter(rib % 2 * 0.5f)));
-        scenery.AddClay(star.Turn(0f, 20f, 0f).At(64.2f, 0.02f, -4.8f) + shell.Turn(0f, 30f, 0f).At(68.6f, 0f, -5.2f) + shell.Turn(0f, -40f, 0f).At(71.4f, 0f, -4.8f));
+        var shell = Shape.Many(5, rib =>
+            Shapes.Blob(0.075f, 0.07f, 0.22f, 6).At(0f, 0f, 0.18f).Turn(-14f, 22f * (rib - 2), 0f).Paint(Palette.Pink.Lighter(rib % 2 * 0.5f)));
+        scenery.AddClay(star.Turn(0f, 20f, 0f).At(64.2f, 0.02f, -4.8f) + shell.Turn(0f, 30f, 0f).At(68.6f, 0f, -5.2f)
+            + shell.Turn(0f, -40f, 0f).At(71.4f, 0f, -4.8f));
         scenery.AddClay(shell.At(42.9f, 0f, -4.4f));
     }
 
     static Shape Lily()
     {
         var petal = Shapes.Blob(0.17f, 0.07f, 0.32f, 6).At(0f, 0f, 0.3f);
-        return (petal.Turn(-22f, 0f, 0f).Around(Vector3.Up, 7).Paint(Palette.Pink) + petal.Scale(0.85f).Turn(-52f, 20f, 0f).Around(Vector3.Up, 5).Paint(Palette.Pink.Lighter(0.5f))
+        return (petal.Turn(-22f, 0f, 0f).Around(Vector3.Up, 7).Paint(Palette.Pink)
+            + petal.Scale(0.85f).Turn(-52f, 20f, 0f).Around(Vector3.Up, 5).Paint(Palette.Pink.Lighter(0.5f))
             + Shapes.Ball(0.15f, 6).Paint(Palette.Yellow).At(0f, 0.24f, 0f)).At(0f, 0.08f, 0f);
     }
 }

@@ -24,8 +24,9 @@ public static class BeachBall
     {
         var ball = slot.Toy.Tagged(Tags.Ball).Showing(Mesh, Materials.Clay(Stripes, gloss: 0.3f)).With(new SphereCollider { Radius = Radius + 0.15f });
         ball.AddShadow(2f, Radius, fadeOffHeight: 8f);
+        var solid = ball.Add(new SphereCollider { Radius = Radius, Enabled = false });
         return ball.With(
-            new RigidBody { Shape = ball.Add(new SphereCollider { Radius = Radius, Enabled = false }), Mass = 1.5f, Bounce = 0.68f, SpinDrag = 1.6f, Enabled = false },
+            new RigidBody { Shape = solid, Mass = 1.5f, Bounce = 0.68f, SpinDrag = 1.6f, Enabled = false },
             new NavigationObstacle { Radius = Radius, Enabled = false },
             new SoundSource(),
             new LimitDragToPlayArea { skin = Radius },

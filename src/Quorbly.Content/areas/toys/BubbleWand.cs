@@ -32,7 +32,7 @@ public static class BubbleWand
         var wand = slot.Toy.Tagged(Tags.BubbleMaker).Showing(Mesh, Materials.Clay(gloss: 0.25f));
         wand.With(new SphereCollider { Centre = Vector3.Up * 0.6f, Radius = 1f }).AddShadow(1.8f, 0.2f, 0.22f, 6f);
         var film = wand.AddChild("Film", Ring).Showing(Mesh.Quad, Film());
-        var solid = wand.Add(new BoxCollider { Centre = Vector3.Up * 0.25f, Size = new(0.9f, 2.7f, 0.3f), Enabled = false });
+        var solid = wand.Add(new BoxCollider { Centre = Vector3.Up * 0.25f, Size = new(1.35f, 2.7f, 0.22f), Enabled = false });
         return wand.With(
             new RigidBody { Shape = solid, Bounce = 0.25f, Enabled = false },
             new NavigationObstacle { Centre = solid.Centre, Enabled = false },

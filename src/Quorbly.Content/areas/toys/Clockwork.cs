@@ -23,5 +23,6 @@ public static class Clockwork
             .Bind([body, .. parts[1..].Select(part => body.AddChild(part.Name, part.Joint - parts[0].Joint))]);
     }
 
-    public static Mesh Skin((string Name, Vector3 Joint, Shape Shape)[] parts) => Shape.Many(parts.Length, i => parts[i].Shape.At(parts[i].Joint).OnBone(i)).ToMesh();
+    public static Mesh Skin((string Name, Vector3 Joint, Shape Shape)[] parts) =>
+        Shape.Many(parts.Length, i => parts[i].Shape.At(parts[i].Joint).OnBone(i)).ToMesh();
 }

@@ -11,9 +11,11 @@ public static class ClockworkLadybird
     static readonly (string, Vector3, Shape)[] Parts =
     [
         ("Shell", default, Shape.Join(
-            Shapes.Blob(Shell.X, Shell.Y, Shell.Z, 20).Warp(point => point.WithY(MathF.Max(point.Y, point.Y * 0.25f))).Paint(Scarlet.Deeper(0.1f), Scarlet.Lighter(0.1f)),
+            Shapes.Blob(Shell.X, Shell.Y, Shell.Z, 20).Warp(point => point.WithY(MathF.Max(point.Y, point.Y * 0.25f)))
+                .Paint(Scarlet.Deeper(0.1f), Scarlet.Lighter(0.1f)),
             (Spot(0.16f, 52f, 42f) + Spot(0.17f, 98f, 22f) + Spot(0.15f, 138f, 42f)).Pair(),
-            Shapes.Sweep([.. Enumerable.Range(0, 7).Select(i => Outlines.Direction(i * 30f)).Select(way => new Vector3(0f, way.Y, way.X) * Shell)], 0.022f, 4, 12).Paint(Dark))
+            Shapes.Sweep([.. Enumerable.Range(0, 7).Select(i => new Vector3(0f, float.SinPi(i / 6f), float.CosPi(i / 6f)) * Shell)], 0.022f, 4, 12)
+                .Paint(Dark))
             .At(0f, 0.34f, -0.1f)),
         ("Head", new(0f, 0.48f, 0.62f), Shape.Join(
             Shapes.Blob(Face.X, Face.Y, Face.Z, 14).Paint(Dark, Dark.Lighter(0.15f)),
@@ -46,7 +48,7 @@ public static class ClockworkLadybird
             new NavigationObstacle { Radius = 0.7f, Enabled = false },
             new SoundSource { Sound = ToySounds.LadybirdWhirrs, Loops = true, RollOff = ToySounds.Earshot },
             new LimitDragToPlayArea { skin = 0.9f },
-            new LadyBug { lidClosedRefTransform = slot.PressedIn, dragDistanceFromCamera = 17.5f, furthestLanding = 0.8f });
+            new LadyBug { lidClosedRefTransform = slot.PressedIn, dragDistanceFromCamera = 17.5f });
     }
 
     static Shape Spot(float radius, float yaw, float elevation) => Shapes.Disc(radius, 12, 2).Paint(Dark).PressedOnto(Shell, yaw, elevation, 0.012f);

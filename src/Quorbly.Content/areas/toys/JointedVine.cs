@@ -53,5 +53,6 @@ public static class JointedVine
     }
 
     static Shape Blossom(float radius, Color petals) =>
-        (Shapes.Blob(0.36f, 0.46f, 0.16f, 8).At(0f, 0.56f, 0f).Around(Vector3.Forward, 5).Paint(petals) + Shapes.Ball(0.32f, 8).Paint(Palette.Yellow)).Scale(radius);
+        (Shapes.Blob(0.36f, 0.46f, 0.16f, 8).At(0f, 0.56f, 0f).Around(Vector3.Forward, 5).Paint(petals)
+            + Shapes.Ball(0.32f, 8).Paint(Palette.Yellow)).Scale(radius);
 }

@@ -31,7 +31,8 @@ public static class PlayArea
 
         var solid = scene.Caterpillar.AddChild("SolidBody");
         solid.Layer = Layers.Walls;
-        solid.With(new BoxCollider { Centre = new(0f, 0.9f, -0.15f), Size = new(1.1f, 1.8f, 2.4f) }, new RigidBody { Motion = Motion.Kinematic });
+        // Clear of the ground, so that it steps over a wand and doesn't tread it in.
+        solid.With(new BoxCollider { Centre = new(0f, 1.1f, -0.15f), Size = new(1.1f, 1.4f, 2.4f) }, new RigidBody { Motion = Motion.Kinematic });
 
         SceneObject Block(string name, Vector3 min, Vector3 max) =>
             pen.AddChild(name).With(new BoxCollider { Centre = (min + max) / 2f, Size = max - min }, new RigidBody { Motion = Motion.Kinematic });

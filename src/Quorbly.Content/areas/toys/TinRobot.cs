@@ -51,7 +51,8 @@ public static class TinRobot
         new Track("ArmR", Channel.Turn, t => new(0f, 0f, (120f + 24f * Wave(4f * t)) * Maths.SmoothStep(0f, 0.2f, MathF.Min(t, 1f - t)))));
 
     static readonly Clip Talking = new(0.9f, Loops: false,
-        new("Jaw", Channel.Scale, t => new(1f, 1f + 1.6f * MathF.Abs(Wave(2f * t)), 1f)), new("Head", Channel.Move, t => Vector3.Up * 0.08f * MathF.Abs(Wave(2f * t))));
+        new("Jaw", Channel.Scale, t => new(1f, 1f + 1.6f * MathF.Abs(Wave(2f * t)), 1f)),
+        new("Head", Channel.Move, t => Vector3.Up * 0.08f * MathF.Abs(Wave(2f * t))));
 
     public static SceneObject Build((SceneObject Toy, SceneObject PressedIn) slot)
     {
@@ -65,14 +66,13 @@ public static class TinRobot
                 new AnimatorLayer(new(AndroidRobot.Empty, Still), new(AndroidRobot.Legs, Marching) { SpeedParameter = AndroidRobot.LegSpeed }),
                 Gesture(AndroidRobot.Wave, Waving),
                 Gesture(AndroidRobot.Talk, Talking)),
-            new RigidBody { Shape = solid, Bounce = 0.15f, Enabled = false },
+            new RigidBody { Shape = solid, Mass = 0.6f, Bounce = 0.15f, Enabled = false },
             new SoundSource { Sound = ToySounds.RobotTicks, Loops = true, RollOff = ToySounds.Earshot },
             new LimitDragToPlayArea { skin = 1f },
             new AndroidRobot
             {
                 lidClosedRefTransform = slot.PressedIn,
                 dragDistanceFromCamera = 17.5f,
-                furthestLanding = 0.8f,
                 height = Height,
                 voices = [ToySounds.RobotTopples, ToySounds.RobotChatters],
                 voicesAS = robot.AddChild("Voice").Add(new SoundSource { RollOff = ToySounds.Earshot }),

@@ -61,7 +61,7 @@ public static class ToyChest
             BubbleWand.Build(Slot(box, "BubbleMaker", new(0.85f, 2.85f, 0.66f), new(0f, 0f, -10f), sinks: 2.5f)),
             robot,
         ];
-        var lid = box.AddChild("Hinge", new(-Width / 2f, Height, 0f), new(0f, 90f, 0f)).AddChild("Lid").Tagged(Tags.ToyBox);
+        var lid = box.AddChild("Hinge", new(-Width / 2f, Height, 0f), new(0f, 90f, 0f)).AddChild("ToyBoxLid").Tagged(Tags.ToyBox);
         lid.Showing(LidMesh, Materials.Clay(gloss: 0.18f)).With(
             new BoxCollider { Centre = new(0f, 0.45f, Width / 2f), Size = new(Depth + 0.3f, 1.1f, Width + 0.4f) },
             new SoundSource(),
@@ -73,7 +73,8 @@ public static class ToyChest
                 hintPointA = lid.AddChild("ToyboxHintA", new(1f, 0.4f, Width - 0.5f)),
                 hintPointB = lid.AddChild("ToyboxHintB", new(1f, Width - 0.5f, 0.3f)),
             });
-        return box.With(new BoxCollider { Centre = Vector3.Up * (Height - 0.1f) / 2f, Size = new(Width, Height - 0.1f, Depth) }, new Toybox { AndroidRobotGO = robot });
+        return box.With(new BoxCollider { Centre = Vector3.Up * (Height - 0.1f) / 2f, Size = new(Width, Height - 0.1f, Depth) },
+            new Toybox { AndroidRobotGO = robot });
     }
 
     /// <summary>An empty toy in its place, and the marker of where the lid presses it to.</summary>

@@ -40,5 +40,6 @@ public static class ToySounds
 
     static float[] Knock(float hertz) => Struck(hertz, (1f, 1f, 0.05f), (2.3f, 0.6f, 0.03f), (4.1f, 0.25f, 0.015f));
 
-    static float[] Beep(float seconds, float hertz) => Glide(seconds, x => hertz * (1f + 0.06f * x), x => MathF.Sqrt(MathF.Abs(float.SinPi(x))), brightness: 0.8f);
+    static float[] Beep(float seconds, float hertz) =>
+        Glide(seconds, x => hertz * (1f + 0.06f * x), x => MathF.Sqrt(MathF.Abs(float.SinPi(x))), brightness: 0.8f);
 }

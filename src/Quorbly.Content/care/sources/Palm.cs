@@ -6,7 +6,7 @@ public static class Palm
     const int Segments = 5;
     const float SegmentHeight = 1.1f, Height = Segments * SegmentHeight;
 
-    static readonly Vector3 Foot = new(71.9f, 0f, 1.1f), CrownAt = Spine(Height), HangsAt = CrownAt + new Vector3(0f, -0.05f, -0.95f);
+    static readonly Vector3 Foot = new(72.3f, 0f, 0.8f), CrownAt = Spine(Height), HangsAt = CrownAt + new Vector3(0f, -0.05f, -0.95f);
     static readonly Color Husk = Color.Hex(0x94603c);
     static readonly FoodModel Coconut = new(nameof(Coconut), CoconutShape(), Color.White, gloss: 0.05f, holeCentre: new(0f, 0.62f));
     static readonly Mesh Unripe = Shapes.Blob(0.36f, 0.42f, 0.36f, 14).At(0f, 1.3f, 0f).Paint(Palette.Leaf, Palette.Butter).ToMesh();
@@ -23,8 +23,7 @@ public static class Palm
         var tree = palm.Add(new BendingTree { segments = segments, fruitPickSound = HarvestSounds.CoconutComesOff, bendSound = HarvestSounds.PalmCreaks });
 
         var coconut = Coconut.Build(Foot + HangsAt - Vector3.Up * FoodOnBendingTree.StalkHeight);
-        // Clear of the treasure chest, and in front of where its treats land.
-        coconut.Get<Food>().restrictions = [Make.Object("CoconutLanding1", new(66.5f, 0f, -2.6f)), Make.Object("CoconutLanding2", new(67.7f, 0f, -2.5f))];
+        coconut.Get<Food>().restrictions = PondArea.BuildFoodLanding();
         return coconut.With(new FoodOnBendingTree { parentTreeSegment = top, bendingTreeScript = tree, notRipeMesh = Unripe });
     }
 

@@ -11,7 +11,7 @@ public static class PromotionCard
         var card = panel.AddIconButton("PromotionButton", UIRect.At(at, new(220f, 190f)), Palette.Sky.Deeper(0.5f), Picture, cornerSize: 36f);
         var picture = card.Owner.Child("Icon")!.Get<Image>();
         (picture.Fit, picture.Material.Shader, picture.Material.Textures["_Mask"]) = (ImageFit.Stretch, ShelfScreen.Masked, Mask);
-        (picture.Material.TextureOffset, picture.Material.TextureScale) = (new(0.025f, 0.07f), new(0.46f, 0.725f));
+        (picture.Material.TextureOffset, picture.Material.TextureScale) = (new(0f, 0.1f), new(0.472f, 0.744f));
         return card;
     }
 }

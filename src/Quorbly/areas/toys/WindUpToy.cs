@@ -5,15 +5,15 @@ public abstract class WindUpToy : Toy, IContactHandler
 {
     const float LongestTap = 0.15f;
 
-    /// <summary>It is put down no further back than this, which is clear of the chest.</summary>
-    public required float furthestLanding;
+    /// <summary>The z between which it is put down: in view, and clear of the chest.</summary>
+    const float NearestLanding = -2.5f, FurthestLanding = 0.8f;
 
     protected Animator animator = null!;
     protected SoundSource aSource = null!;
     protected RigidBody rigidb = null!;
 
     readonly Sequence drpOnFloorID = new();
-    float tapTime;
+    float tapTime, whirrVolume;
     bool wasLifted;
 
     protected abstract string PickedUpMessage { get; }
@@ -26,8 +26,8 @@ public abstract class WindUpToy : Toy, IContactHandler
     public IEnumerable<Wait> drpOnFloor()
     {
         var (run, start) = (drpOnFloorID.Restart(), Owner.Position);
-        var target = new Vector3(start.X, 0f, wasLifted ? MathF.Min(start.Z, furthestLanding) : start.Z);
-        if (wasLifted && Vector3.Distance(target, caterpillar.Position) < 1.5f) target.Z = caterpillar.Z - 2.25f;
+        var target = new Vector3(start.X, 0f, wasLifted ? MathF.Min(start.Z, FurthestLanding) : start.Z);
+        if (Vector3.Distance(target, caterpillar.Position) < 1.5f) target.Z = MathF.Max(caterpillar.Z - 2.25f, NearestLanding);
         Owner.Euler = new(0f, Owner.Yaw, 0f);
         var duration = Fall.Duration(start.Y);
         foreach (var t in Frames(duration, run))
@@ -51,7 +51,7 @@ public abstract class WindUpToy : Toy, IContactHandler
 
     protected void Whirr(float pitch, float volume)
     {
-        (aSource.Pitch, aSource.Volume) = (pitch, volume);
+        (aSource.Pitch, whirrVolume) = (pitch, volume);
         if (!aSource.IsPlaying) aSource.Play();
     }
 
@@ -60,6 +60,9 @@ public abstract class WindUpToy : Toy, IContactHandler
         base.OnCreate();
         (animator, aSource, rigidb) = (Owner.Get<Animator>(), Owner.Get<SoundSource>(), Owner.Get<RigidBody>());
     }
+
+    // Clockwork that stands still under the pause menu makes no noise.
+    protected override void OnLateUpdate() => aSource.Volume = Clock.Scale > 0f ? whirrVolume : 0f;
 
     protected override bool PickUp(Vector2 finger)
     {

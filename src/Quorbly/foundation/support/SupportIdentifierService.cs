@@ -1,3 +1,5 @@
+using Larkwheel.KeyChain;
+
 namespace Larkwheel.Core;
 
 /// <summary>Keeps the support identifier that another of the maker's apps has left on this device. It never makes one.</summary>
@@ -23,6 +25,7 @@ public sealed class SupportIdentifierService : Singleton<SupportIdentifierServic
 
     public static void ClearUUID()
     {
+        KeyChainServiceHandler.DeleteUserSession(KEY_NAME, GROUP_NAME, SERVICE_NAME);
         SetUUID("");
     }
 

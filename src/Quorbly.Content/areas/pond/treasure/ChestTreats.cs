@@ -17,6 +17,8 @@ public static class ChestTreats
     {
         var treat = model.Build();
         treat.Get<Collider>().Enabled = false;
+        // It turns as it rises, and so shows its face by the time it is held up.
+        treat.Yaw = 270f;
         return treat.With(new TreasureChestFood { foodScript = treat.Get<Food>(), localPosInTreasureChest = TreasureChestObject.Inside * 0.5f });
     });
 }

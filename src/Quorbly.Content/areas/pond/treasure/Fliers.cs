@@ -9,10 +9,12 @@ public static class Fliers
     static readonly Color[] Lamps = [Color.Hex(0xffe23c), Color.Hex(0xff6fb5), Color.Hex(0x6df57a), Color.Hex(0xff9a3c)];
 
     static readonly Mesh DragonflyBody = (
-        Shape.Many(6, i => Shapes.Blob(0.15f - 0.012f * i, 0.15f - 0.012f * i, 0.16f, 8).Paint(i % 2 == 0 ? Palette.Violet : Teal).At(0f, 0.012f * i * i, -0.42f - 0.21f * i))
+        Shape.Many(6, i =>
+            Shapes.Blob(0.15f - 0.012f * i, 0.15f - 0.012f * i, 0.16f, 8).Paint(i % 2 == 0 ? Palette.Violet : Teal).At(0f, 0.012f * i * i, -0.42f - 0.21f * i))
         + Shapes.Blob(0.24f, 0.24f, 0.36f, 12).Paint(Teal.Deeper(0.2f), Teal.Lighter(0.15f)) + Head(Teal.Lighter(0.35f), Palette.Pink) + Legs()).ToMesh();
 
-    static readonly Mesh FireflyBody = (Shapes.Blob(0.3f, 0.29f, 0.33f, 12).Paint(Plum, Plum.Lighter(0.2f)) + Head(Color.Hex(0xffb98a), Palette.Red) + Legs()).ToMesh();
+    static readonly Mesh FireflyBody = (Shapes.Blob(0.3f, 0.29f, 0.33f, 12).Paint(Plum, Plum.Lighter(0.2f)) + Head(Color.Hex(0xffb98a), Palette.Red) + Legs())
+        .ToMesh();
 
     static readonly Mesh Tail = Shapes.Blob(0.38f, 0.37f, 0.48f, 14).ToMesh();
     static readonly Mesh LongWings = (Wing(1.25f, 0.46f, -14f) + Wing(1.05f, 0.42f, 22f)).ToMesh(), ShortWings = Wing(0.9f, 0.55f, 28f).ToMesh();
@@ -40,6 +42,7 @@ public static class Fliers
             lightTextures = Halos,
             buttTextures = Bulbs,
             buttOffTexture = Unlit,
+            clicker = tail.Add(new SoundSource()),
             click1 = PondSounds.LightOn,
             click2 = PondSounds.LightOff,
         });
@@ -52,10 +55,15 @@ public static class Fliers
         body.AddChild(RightWings, new(0.08f, 0.2f, 0f)).Showing(wings, Materials.Sticker());
         body.AddChild(LeftWings, new(-0.08f, 0.2f, 0f)).Showing(wings, Materials.Sticker()).LocalScale = new(-1f, 1f, 1f);
         return flier.With(
-            new Animator(new AnimatorLayer(new(DragonFly.Flying, Flap), new(DragonFly.Resting, Fan)), new AnimatorLayer(new AnimatorState(DragonFly.Bobbing, Bob)) { Weight = 0f }),
+            new Animator(new AnimatorLayer(new(DragonFly.Flying, Flap), new(DragonFly.Resting, Fan)),
+                new AnimatorLayer(new AnimatorState(DragonFly.Bobbing, Bob)) { Weight = 0f }),
             new SphereCollider { Centre = Vector3.Up * 0.4f, Radius = 1.15f, Enabled = false },
             new SoundSource { Sound = PondSounds.Wings, Loops = true, Volume = 0f, RollOff = PondSounds.Nearby },
-            new DragonFly { localPosInTreasureChest = TreasureChestObject.Inside * 2f, scaleInTreasureChest = 0.45f, minFlightHeight = 2.5f, maxFlightHeight = 6f });
+            new DragonFly
+            {
+                localPosInTreasureChest = TreasureChestObject.Inside * 2f, scaleInTreasureChest = 0.45f, minFlightHeight = 2.5f,
+                maxFlightHeight = 6f
+            });
     }
 
     static Clip Beating(float seconds, float raised, float swing) => new(seconds, Loops: true,
@@ -67,10 +75,12 @@ public static class Fliers
         var head = new Vector3(0.36f, 0.33f, 0.32f);
         var feeler = Shapes.Sweep([new(0.1f, 0.28f, 0f), new(0.14f, 0.46f, 0.04f), new(0.24f, 0.57f, 0.12f)], 0.02f, 4, 3).Paint(Palette.Ink)
             + Shapes.Ball(0.065f, 6).Paint(bobbles).At(0.24f, 0.57f, 0.12f);
-        return (Shapes.Blob(head.X, head.Y, head.Z, 16).Paint(skin) + Eyes.On(head, 0.135f, 32f, 12f) + Eyes.Smile(head, 0.1f, -28f) + feeler.Pair()).At(0f, 0.14f, 0.5f);
+        return (Shapes.Blob(head.X, head.Y, head.Z, 16).Paint(skin) + Eyes.On(head, 0.135f, 32f, 12f) + Eyes.Smile(head, 0.1f, -28f) + feeler.Pair())
+            .At(0f, 0.14f, 0.5f);
     }
 
-    static Shape Legs() => Shape.Many(2, i => Shapes.Sweep([new(0.12f, -0.15f, 0f), new(0.13f, -0.38f, 0.04f)], 0.03f, 4, 1).At(0f, 0f, 0.12f - 0.22f * i)).Pair().Paint(Palette.Ink);
+    static Shape Legs() => Shape.Many(2, i =>
+        Shapes.Sweep([new(0.12f, -0.15f, 0f), new(0.13f, -0.38f, 0.04f)], 0.03f, 4, 1).At(0f, 0f, 0.12f - 0.22f * i)).Pair().Paint(Palette.Ink);
 
     /// <summary>Reaching along +x, with its front edge tipped up so that it shows from ahead too.</summary>
     static Shape Wing(float length, float width, float sweptBack) => Shapes.Fan(Outlines.Oval(0.5f, 0.5f, 16), rings: 3)
@@ -79,5 +89,6 @@ public static class Fliers
 
     static Texture Bulb(Color color) => Art.Formula(2, 16, uv => Color.Lerp(color.Deeper(0.15f), color.Lighter(0.7f), uv.Y * uv.Y));
 
-    static Texture Halo(Color color) => Art.Formula(64, 64, uv => color.Lighter(0.2f).WithAlpha(0.9f * Maths.SmoothStep(0.5f, 0.06f, Vector2.Distance(uv, new(0.5f)))));
+    static Texture Halo(Color color) =>
+        Art.Formula(64, 64, uv => color.Lighter(0.2f).WithAlpha(0.9f * Maths.SmoothStep(0.5f, 0.06f, Vector2.Distance(uv, new(0.5f)))));
 }

@@ -40,7 +40,8 @@ public static class TreasureIsland
     /// <summary>Its origin is just under the grip.</summary>
     static Shape SpadeShape()
     {
-        var outline = Curves.Rounded([new(0f, -0.62f), new(0.42f, -0.36f), new(0.56f, 0.1f), new(0.52f, 0.55f), new(0f, 0.6f), new(-0.52f, 0.55f), new(-0.56f, 0.1f), new(-0.42f, -0.36f)], 3, true);
+        var outline = Curves.Rounded([new(0f, -0.62f), new(0.42f, -0.36f), new(0.56f, 0.1f), new(0.52f, 0.55f), new(0f, 0.6f), new(-0.52f, 0.55f),
+            new(-0.56f, 0.1f), new(-0.42f, -0.36f)], 3, true);
         var blue = Color.Hex(0x4f9cf0);
         return Shape.Join(
             Shapes.Extrude(outline, 0.13f, 0.05f).Paint(blue.Deeper(0.15f), blue.Lighter(0.2f)).At(0f, -1.62f, 0f),
@@ -54,7 +55,8 @@ public static class TreasureIsland
     static Mesh[] Holes(Color spoil) => [.. Enumerable.Range(0, 3).Select(depth =>
     {
         var (radius, heap) = (0.7f + 0.2f * depth, 0.12f + 0.06f * depth);
-        var ring = Shapes.Lathe([new(radius + 0.55f, -0.02f), new(radius + 0.35f, 0.8f * heap), new(radius + 0.15f, heap), new(radius, 0.6f * heap), new(radius - 0.15f, 0f)], 24)
+        var ring = Shapes.Lathe(
+            [new(radius + 0.55f, -0.02f), new(radius + 0.35f, 0.8f * heap), new(radius + 0.15f, heap), new(radius, 0.6f * heap), new(radius - 0.15f, 0f)], 24)
             .Warp(point => point.WithY(point.Y * (1f + 0.3f * MathF.Sin(7f * MathF.Atan2(point.X, point.Z)))))
             .Paint(point => Color.Lerp(Earth, spoil, Maths.Fraction(radius - 0.1f, radius + 0.15f, point.XZ.Length())));
         var pit = Shapes.Disc(radius, 20, rings: 2).LaidFlat().At(0f, 0.005f, 0f)

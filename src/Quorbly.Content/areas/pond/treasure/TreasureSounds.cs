@@ -9,7 +9,8 @@ public static class TreasureSounds
         .Add(0f, Noise(0.17f, 2600f - 250f * i, 900f, seed: i))
         .Add(0.16f, Noise(0.26f, 3000f, 4200f, Swelling, 1.5f, seed: 9 + i), 0.18f), peak: 0.85f))];
 
-    public static readonly Sound Pop = Synth.Effect("ChestPop", 0.45f, tape => tape.Add(0f, Glide(0.32f, x => 190f + 420f * x + 30f * Sine(x * 5f), brightness: 0.4f)));
+    public static readonly Sound Pop = Synth.Effect("ChestPop", 0.45f, tape =>
+        tape.Add(0f, Glide(0.32f, x => 190f + 420f * x + 30f * Sine(x * 5f), brightness: 0.4f)));
 
     public static readonly Sound Thud = Synth.Effect("ChestThud", 0.5f, tape => tape
         .Add(0f, Glide(0.22f, 150f, 65f, brightness: 0.6f)).Play(Instruments.Woodblock, "G3:.09 D4", 0.5f).Add(0f, Noise(0.2f, 900f, 400f), 0.3f));
@@ -25,7 +26,8 @@ public static class TreasureSounds
 
     static Tape Creak(Tape tape, float fromHertz, float toHertz)
     {
-        for (var i = 0; i < 16; i++) tape.Add(0.026f * i, Struck(float.Lerp(fromHertz, toHertz, i / 15f), (1f, 1f, 0.009f), (2.3f, 0.4f, 0.005f)), Swelling((i + 1) / 17f));
+        for (var i = 0; i < 16; i++)
+            tape.Add(0.026f * i, Struck(float.Lerp(fromHertz, toHertz, i / 15f), (1f, 1f, 0.009f), (2.3f, 0.4f, 0.005f)), Swelling((i + 1) / 17f));
         return tape;
     }
 }

@@ -12,4 +12,6 @@ public sealed class DuckHitArea : Component
     }
 
     public void OnFingerUp() { }
+
+    protected override void OnFirstFrame() => World.MainCamera.Send(nameof(TapAndSwipeController.addGOToTouchGestureExceptions), Owner);
 }

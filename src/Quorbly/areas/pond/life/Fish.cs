@@ -42,6 +42,7 @@ public sealed class Fish : Component
                 Show(Tween.QuadIn(t, spot, rise.WithY(-rise.Y), Glide), new(Tween.QuadOut(t, -30f, 100f, Glide), yaw, 0f), 1f - t / Glide);
                 yield return Wait.NextFrame;
             }
+            if (run.IsCurrent) fishRenderer.Material.Alpha = 0f;
             yield return Wait.Seconds(Dice.Between(0.5f, 1.5f));
         }
     }

@@ -13,7 +13,7 @@ public sealed class LeafBoat : Component
 
     public required Sound[] swooshInWaterSounds;
 
-    readonly Sequence floatToPointID = new(), caterpillarJumpedOnLeafID = new();
+    readonly Sequence floatToPointID = new(), caterpillarJumpedOnLeafID = new(), saleCorrectionID = new();
     SteeringAgent navMeshAgent = null!;
     SceneObject[] ducks = [];
     bool caterpillarOnLeaf, boardingOff, boatReachedDestination = true;
@@ -34,7 +34,8 @@ public sealed class LeafBoat : Component
     public void OnFingerUp(ArgumentTouch finger)
     {
         Owner.Get<Collider>().Enabled = !caterpillarOnLeaf;
-        if (!caterpillarOnLeaf || Rays.Cast(Camera.Main.RayThrough(finger.touch.position), layers: Camera.Main.Layers) is not { Object.Name: "Floor" } hit) return;
+        if (!caterpillarOnLeaf
+            || Rays.Cast(Camera.Main.RayThrough(finger.touch.position), layers: Camera.Main.Layers) is not { Object.Name: "Floor" } hit) return;
 
         if (boatReachedDestination) boardOff(findClosestDock(hit.Point));
         else Start(floatToPoint(findClosestDock(hit.Point)));
@@ -86,6 +87,7 @@ public sealed class LeafBoat : Component
         if (!run.IsCurrent) yield break;
 
         boatReachedDestination = true;
+        SettleTheCamera();
         if (boardingOff) boardOff(target);
         World.Caterpillar.Send(nameof(CaterpillarAI.makeObjOfInterestNull));
     }
@@ -111,15 +113,16 @@ public sealed class LeafBoat : Component
         World.Caterpillar.Send(nameof(CaterpillarAI.boardOff), shoreDropOffPosition);
     }
 
-    /// <summary>The sail leans towards where the boat is bound, but swings aside when it would hide the caterpillar.</summary>
+    /// <summary>The sail leans towards where the boat is bound, but swings aside when it would hide the caterpillar. At rest it hangs straight.</summary>
     public IEnumerable<Wait> saleCorrection()
     {
-        for (var velocity = 0f; caterpillarOnLeaf;)
+        var run = saleCorrectionID.Restart();
+        for (var velocity = 0f; run.IsCurrent;)
         {
             var toCamera = Maths.TurnBetween(Owner.Yaw, Vector3.Right.AngleTo(World.MainCamera.Position - Owner.Position) + 90f);
-            var toTarget = Maths.TurnBetween(Owner.Yaw, Owner.RotationFacing(floatToPointTarget).Euler.Y);
+            var toTarget = boatReachedDestination ? 0f : Maths.TurnBetween(Owner.Yaw, Owner.RotationFacing(floatToPointTarget).Euler.Y);
             var wanted = MathF.Abs(toCamera) < 30f ? -60f * Maths.Sign(toCamera) : Math.Clamp(toTarget, -80f, 80f);
-            sale.LocalYaw = Smoothing.DampAngle(sale.LocalYaw, wanted, ref velocity, 0.3f);
+            sale.LocalYaw = Smoothing.DampAngle(sale.LocalYaw, caterpillarOnLeaf ? wanted : 0f, ref velocity, 0.3f);
             yield return Wait.NextFrame;
         }
     }
@@ -130,6 +133,13 @@ public sealed class LeafBoat : Component
     {
         ducks = Scene.FindAllByTag(Tags.Duck);
         Log.Info($"Distance to closest dock: {Vector3.DistanceSquared(Owner.Position, findClosestDock(Owner.Position))}");
+    }
+
+    /// <summary>A shore can stop the boat while the camera that follows it is between two areas.</summary>
+    static void SettleTheCamera()
+    {
+        var camera = World.MainCamera.Get<CameraScript>();
+        if (CaterpillarAI.isOnScreen && Input.PointerCount == 0 && camera.cameraFieldPos % 1f != 0f) camera.settleOnCaterpillar();
     }
 
     void SwooshOnGatheringSpeed()

@@ -12,6 +12,9 @@ public sealed class FireflyLight : Component
     public required Texture buttOffTexture;
     public required Sound click1, click2;
 
+    /// <summary>Not the source of the wings, which is silent on a perch.</summary>
+    public required SoundSource clicker;
+
     bool isLightTurnedOn;
 
     /// <summary>Counts taps, two to a colour.</summary>
@@ -28,7 +31,7 @@ public sealed class FireflyLight : Component
     {
         if (isLightTurnedOn) turnOff();
         pointer = (pointer + 1) % (2 * lightTextures.Length);
-        Owner.Get<SoundSource>().PlayOnce(click2);
+        clicker.PlayOnce(click2);
     }
 
     public void OnFingerUp()
@@ -37,7 +40,7 @@ public sealed class FireflyLight : Component
         if (!isLightTurnedOn) return;
 
         turnOn();
-        Owner.Get<SoundSource>().PlayOnce(click1);
+        clicker.PlayOnce(click1);
     }
 
     public void turnOn()
