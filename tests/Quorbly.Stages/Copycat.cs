@@ -5,17 +5,17 @@ public sealed class Copycat : Component
 {
     const long Finger = 7;
 
-    public int copied;
-
     static Renderer? Hand => Scene.Find<HintsEngine>() is { Hinted: not null } engine ? engine.handIconRenderer : null;
 
-    public static void Build()
-    {
-        new SceneObject(nameof(Copycat)) { KeptAcrossScenes = true }.Add(new Copycat());
-        StartScenes.Loading();
-    }
+    public static void Build() => WholeGame.With(new Copycat());
 
     protected override void OnFirstFrame() => Start(Play());
+
+    /// <summary>The hints that no scene starts can be asked for by typing their name.</summary>
+    protected override void OnUpdate()
+    {
+        if (Input.Typed != "") World.GameData.Send(Input.Typed);
+    }
 
     IEnumerable<Wait> Play()
     {
@@ -39,7 +39,6 @@ public sealed class Copycat : Component
                 isDown = press != null;
                 yield return Wait.NextFrame;
             }
-            copied++;
         }
     }
 }

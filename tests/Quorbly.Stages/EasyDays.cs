@@ -3,11 +3,7 @@ namespace Quorbly.Stages;
 /// <summary>The real game, in which a press of Return stands for all the food and fun of a day, and Tab ends the day at once.</summary>
 public sealed class EasyDays : Component
 {
-    public static void Build()
-    {
-        Make.Object(nameof(EasyDays)).With(new EasyDays()).KeptAcrossScenes = true;
-        StartScenes.Loading();
-    }
+    public static void Build() => WholeGame.With(new EasyDays());
 
     protected override void OnUpdate()
     {

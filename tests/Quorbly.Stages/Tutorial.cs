@@ -5,11 +5,7 @@ public sealed class Tutorial : Component
 {
     float alpha;
 
-    public static void Build()
-    {
-        new SceneObject(nameof(Tutorial)) { KeptAcrossScenes = true }.With(new Tutorial(), new SoundSource { Sound = Musics.Garden, Loops = true, Volume = 0.3f });
-        StartScenes.Loading();
-    }
+    public static void Build() => WholeGame.With(new Tutorial(), new SoundSource { Sound = Musics.Garden, Loops = true, Volume = 0.3f });
 
     protected override void OnLateUpdate()
     {

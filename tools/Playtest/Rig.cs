@@ -19,10 +19,12 @@ sealed class Rig(Settings settings) : IDisposable
     public bool IsOnline { get; set; } = true;
     public Dictionary<string, string> ReplacedTexts { get; } = [];
     public List<string> AllowedErrors { get; } = [];
-    public List<string> LogLines { get; } = [];
     public List<Uri> Opened { get; } = [];
     public Action? AfterFrame { get; set; }
     public FreshGame Game { get; private set; } = new();
+
+    /// <summary>How often each line has been logged.</summary>
+    public Dictionary<string, int> LogLines { get; } = [];
 
     public Host Host => host ?? throw new StepFailure("the game has not been started");
 
@@ -103,7 +105,7 @@ sealed class Rig(Settings settings) : IDisposable
 
     void Hear(string message, string stackTrace, LogLevel level)
     {
-        LogLines.Add(message);
+        LogLines[message] = LogLines.GetValueOrDefault(message) + 1;
         if (settings.ShowLog) Console.WriteLine($"  {Clock.RealNow,7:F2} {level}: {message}");
         if (level is not (LogLevel.Info or LogLevel.Warning)) errors.Add($"{message}\n{stackTrace}".TrimEnd());
     }

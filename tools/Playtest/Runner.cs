@@ -115,6 +115,7 @@ sealed class Runner
             case ["strip", var name, var count, var seconds]: evidence.Strip(name, int.Parse(count), float.Parse(seconds)); break;
             case ["record", var name, var seconds]: evidence.Record(name, float.Parse(seconds)); break;
             case ["measure", var name, var seconds]: Console.WriteLine(Measurement.Take(rig, name, float.Parse(seconds))); break;
+            case ["remember", var value]: values.Remember(value); break;
             case ["print", var value]: Console.WriteLine($"     {value} is {values.Read(value)}"); break;
             default: return false;
         }

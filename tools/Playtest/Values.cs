@@ -10,6 +10,7 @@ sealed class Values(Rig rig, Targets targets)
     const BindingFlags AnyMember = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
 
     readonly FramePlan plan = new();
+    readonly Dictionary<string, float> remembered = [];
 
     /// <summary>The value last read, for a failure's message.</summary>
     public string LastSeen { get; private set; } = "";
@@ -35,6 +36,8 @@ sealed class Values(Rig rig, Targets targets)
     /// <summary>Puts the value in place of every "{VALUE}".</summary>
     public string FillIn(string word) => Regex.Replace(word, "{(.+?)}", match => $"{Read(match.Groups[1].Value)}");
 
+    public void Remember(string value) => remembered[value] = Convert.ToSingle(Read(value));
+
     public object? Read(string value) => value.Split(':', 2) switch
     {
         ["scene"] => Scene.Name,
@@ -42,12 +45,14 @@ sealed class Values(Rig rig, Targets targets)
         ["address"] => rig.Opened.LastOrDefault()?.AbsoluteUri,
         ["draws"] => plan.Gather().Draws.Count,
         ["triangles"] => plan.Gather().TriangleCount,
+        ["memory"] => GC.GetTotalMemory(forceFullCollection: true) >> 10,
+        ["growth", var what] => Convert.ToSingle(Read(what)) / remembered[what],
         ["pref", var key] => Preferences.Peek(key) ?? 0,
         ["count", var what] => targets.All(what.Contains(':') ? what : "tag:" + what).Count(),
         ["x", var target] => targets.Object(target).X,
         ["y", var target] => targets.Object(target).Y,
         ["z", var target] => targets.Object(target).Z,
-        ["log", var text] => rig.LogLines.Count(line => line.Contains(text)),
+        ["log", var text] => rig.LogLines.Where(line => line.Key.Contains(text)).Sum(line => line.Value),
         ["file", var path] => new FileInfo(Path.Join(rig.DataFolder, path)) is { Exists: true } file ? file.Length : 0,
         _ => Member(value),
     };

@@ -9,7 +9,8 @@ public static class Garland
         const int stripes = 8;
         var pole = Shape.Many(stripes, i =>
             Shapes.Lathe([new(0.14f, i * height / stripes), new(0.14f, (i + 1) * height / stripes)], 8).Paint(i % 2 == 0 ? paint : Palette.Cream));
-        var knob = Shapes.Ball(0.28f, 10).Paint(Palette.Yellow) + (snowy ? Shapes.Blob(0.29f, 0.19f, 0.29f, 10).At(0f, 0.17f, 0f).Paint(Palette.Snow) : Shape.None);
+        var knob = Shapes.Ball(0.28f, 10).Paint(Palette.Yellow)
+            + (snowy ? Shapes.Blob(0.29f, 0.19f, 0.29f, 10).At(0f, 0.17f, 0f).Paint(Palette.Snow) : Shape.None);
         scenery.AddProp(pole + knob.At(0f, height + 0.15f, 0f) + Plants.Pebble(snowy ? Palette.Snow : Palette.Stone).Scale(0.8f), foot, 1.4f);
         return foot + Vector3.Up * (height - 0.15f);
     }

@@ -15,6 +15,7 @@ public sealed class MainScene
         Canvas = Widgets.Canvas("Overlay");
         Caterpillar = CaterpillarObject.Build(Vector3.Zero);
         Caterpillar.Get<CaterpillarAI>().floorColliders.Add(Floor.Get<Collider>());
+        Feeding.HandTreesTo(Seasons);
     }
 
     public Season Season { get; }

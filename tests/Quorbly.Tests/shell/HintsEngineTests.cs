@@ -37,7 +37,8 @@ public class HintsEngineTests : BenchTest
         bench.Seconds(1.1f);
         Assert.InRange(DotsShown, 2, engine.dotPool.Length);
         Assert.InRange(engine.dotPool.Min(dot => Vector3.Distance(dot.Position, Hand.Position)), 0f, 0.7f);
-        Assert.All(engine.dotPool.Where(dot => dot.Z > 0f), dot => Assert.True(overlay.WorldToScreen(dot.Position).Y >= world.WorldToScreen(from.WithY(MathF.Min(y, 0f))).Y - 1f));
+        var lowerEnd = world.WorldToScreen(from.WithY(MathF.Min(y, 0f))).Y;
+        Assert.DoesNotContain(engine.dotPool, dot => dot.Z > 0f && overlay.WorldToScreen(dot.Position).Y < lowerEnd - 1f);
         bench.Seconds(1.1f);
         AssertHandOn(new(x == 0f ? 0.25f : 0f, 0f, 0f));
         bench.Seconds(1.5f);

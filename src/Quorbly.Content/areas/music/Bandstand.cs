@@ -25,7 +25,8 @@ public static class Bandstand
     /// <summary>Brighter than its paper round the middle, as if lit from within.</summary>
     static Shape Lantern(Color paper, bool snowy)
     {
-        var globe = Shapes.Blob(0.42f, 0.37f, 0.42f, 12).Paint(point => Color.Lerp(paper.Lighter(0.4f) * new Color(1.15f, 1.13f, 1.05f), paper, MathF.Abs(point.Y) / 0.25f));
+        var globe = Shapes.Blob(0.42f, 0.37f, 0.42f, 12)
+            .Paint(point => Color.Lerp(paper.Lighter(0.4f) * new Color(1.15f, 1.13f, 1.05f), paper, MathF.Abs(point.Y) / 0.25f));
         var cap = Shapes.Lathe([new(0.17f, 0f), new(0.17f, 0.1f), new(0f, 0.11f)], 8).Paint(paper.Deeper(0.5f));
         var snow = snowy ? Shapes.Blob(0.3f, 0.14f, 0.3f, 8).At(0f, 0.33f, 0f).Paint(Palette.Snow) : Shape.None;
         return (globe + cap.At(0f, 0.33f, 0f) + cap.At(0f, -0.44f, 0f) + snow).At(0f, -0.46f, 0f);
@@ -52,8 +53,11 @@ public static class Bandstand
         const float radius = 0.9f, height = 1.05f;
         var hoop = Shapes.Torus(radius, 0.09f, 18, 6).Paint(Palette.Butter);
         var cord = Shapes.Sweep([new(0f, 0.1f, -radius - 0.03f), new(0.35f, height, -0.88f)], 0.035f, 4, 1).Pair().Around(Vector3.Up, 8).Paint(Palette.Cream);
-        var stick = Shapes.Sweep([new(-0.2f, 0.1f, 0f), new(1f, 0.16f, 0f)], 0.05f, 5, 1).Paint(Palette.Wood) + Shapes.Ball(0.14f, 8).At(-0.3f, 0.13f, 0f).Paint(Palette.Pink);
-        return Shapes.Lathe([new(radius, 0f), new(radius, height)], 18).Paint(Palette.Red.Lighter(0.2f)) + Shapes.Disc(radius, 18).LaidFlat().At(0f, height, 0f).Paint(Palette.Cream)
-            + hoop.At(0f, 0.08f, 0f) + hoop.At(0f, height, 0f) + cord + stick.Turn(0f, 25f, 0f).At(0f, height, -0.2f) + stick.Turn(0f, -20f, 0f).At(0f, height, 0.25f);
+        var stick = Shapes.Sweep([new(-0.2f, 0.1f, 0f), new(1f, 0.16f, 0f)], 0.05f, 5, 1).Paint(Palette.Wood)
+            + Shapes.Ball(0.14f, 8).At(-0.3f, 0.13f, 0f).Paint(Palette.Pink);
+        return Shapes.Lathe([new(radius, 0f), new(radius, height)], 18).Paint(Palette.Red.Lighter(0.2f))
+            + Shapes.Disc(radius, 18).LaidFlat().At(0f, height, 0f).Paint(Palette.Cream)
+            + hoop.At(0f, 0.08f, 0f) + hoop.At(0f, height, 0f) + cord
+            + stick.Turn(0f, 25f, 0f).At(0f, height, -0.2f) + stick.Turn(0f, -20f, 0f).At(0f, height, 0.25f);
     }
 }

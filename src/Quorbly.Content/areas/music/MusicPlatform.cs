@@ -35,7 +35,8 @@ public static class MusicPlatform
         var rim = Shapes.Lathe([new(WellRadius + 0.13f, 0f), new(WellRadius + 0.1f, 0.1f), new(WellRadius + 0.02f, 0.11f), new(WellRadius - 0.04f, 0f)], 24);
         var cog = (Cog(HoleTeeth, firstTooth: 15f, color) + rim.Paint(color, color.Lighter(0.35f))).ToMesh();
         var well = (Shapes.Disc(WellRadius, 24, rings: 2).Paint(point => Color.Lerp(Palette.Violet.Deeper(0.5f), Palette.Ink, point.Length()))
-            + Shapes.Flat(outline).Scale(0.72f, 0.82f, 1f).At(0f, 0f, -0.01f).Paint(color.Lighter(0.2f))).LaidFlat().Turn(0f, 180f, 0f).At(0f, 0.012f, 0f).ToMesh();
+            + Shapes.Flat(outline).Scale(0.72f, 0.82f, 1f).At(0f, 0f, -0.01f).Paint(color.Lighter(0.2f)))
+            .LaidFlat().Turn(0f, 180f, 0f).At(0f, 0.012f, 0f).ToMesh();
         return new(() =>
         {
             var hole = Make.Object("Hole", turned: new(0f, 180f, 0f)).Showing(well, Materials.Flat());
@@ -61,7 +62,8 @@ public static class MusicPlatform
         var hoop = Shapes.Torus(Radius - 0.05f, 0.13f, 48, 6).Paint(Palette.Lilac);
         var rainbow = Shape.Many(bars, i =>
         {
-            var bar = Shapes.Extrude(Outlines.RoundedRect(0.56f, 0.52f, 0.14f, 2), 0.16f, 0.05f, steps: 1).Keep(point => point.Z < 0.05f).Paint(Paints.All[i % 6].Lighter(0.3f));
+            var bar = Shapes.Extrude(Outlines.RoundedRect(0.56f, 0.52f, 0.14f, 2), 0.16f, 0.05f, steps: 1).Keep(point => point.Z < 0.05f)
+                .Paint(Paints.All[i % 6].Lighter(0.3f));
             var pin = Shapes.Disc(0.06f, 8).At(0f, 0f, -0.09f).Paint(Palette.Cream);
             return (bar + pin).At(0f, Height / 2f, 0.06f - Radius).Turn(0f, (i - (bars - 1) / 2f) * -10.4f, 0f);
         });

@@ -31,7 +31,8 @@ public sealed class ShapeKind
     public Template Hole { get; }
 
     static Shape Smile =>
-        Shape.Many(2, i => (Oval(0.1f, 0.135f, Palette.Ink) + Oval(0.038f, 0.042f, new(1.3f, 1.3f, 1.3f)).At(-0.028f, 0.05f, -0.006f)).At(0.44f * i - 0.22f, 0.1f, 0f))
+        Shape.Many(2, i => (Oval(0.1f, 0.135f, Palette.Ink) + Oval(0.038f, 0.042f, new(1.3f, 1.3f, 1.3f)).At(-0.028f, 0.05f, -0.006f))
+            .At(0.44f * i - 0.22f, 0.1f, 0f))
         + Line(0.14f, -0.09f).At(0f, -0.12f, 0f);
 
     static Shape Song => Line(0.1f, 0.09f).At(0.23f, 0.07f, 0f).Pair()

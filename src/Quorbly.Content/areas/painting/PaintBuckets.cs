@@ -48,7 +48,7 @@ public static class PaintBuckets
         var effect = new SceneObject(PaintNames.BlobEffect) { Layer = Layers.PaintBlob };
         var camera = effect.AddChild(PaintNames.BlobCamera, -Vector3.Forward)
             .Add(new Camera { OrthographicSize = 10f, Order = 1, Layers = LayerSet.Of(Layers.PaintBlob), Enabled = false });
-        var blob = effect.Add(new PaintBlobDrag { paintDragFXCamera = camera, poolSize = Balls, spread = 1.05f, ballSize = 0.85f, animLength = 0.5f });
+        var blob = effect.Add(new PaintBlobDrag { paintDragFXCamera = camera, poolSize = Balls, spread = 1.05f, ballSize = 0.85f, animLength = 0.36f });
         effect.AddChild("Goo").Showing(Mesh.Quad, new(GooShader) { Blend = Blend.Alpha, IgnoresDepth = true }).Add(new Goo { blob = blob, headSize = 1.7f });
         return effect;
     });

@@ -59,7 +59,7 @@ public static class PaintYard
     {
         var chance = new Scatter(6);
         (float X, float Z)[] spills =
-            [(-5.2f, 5.9f), (-2.4f, 5.2f), (0.9f, 6.2f), (3.4f, 2.5f), (8.3f, 0.4f), (-9.2f, 2.1f), (-7.5f, -3.9f), (-3.6f, -5.5f), (4.4f, -5.6f)];
+            [(3.4f, 2.5f), (8.3f, 0.4f), (-9.2f, 2.1f), (-7.5f, -3.9f), (-3.6f, -5.5f), (4.4f, -5.6f)];
         foreach (var (i, (x, z)) in spills.Index())
         {
             var phase = chance.Between(0f, 1f);

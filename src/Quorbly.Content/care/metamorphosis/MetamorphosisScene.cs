@@ -17,6 +17,7 @@ public static class MetamorphosisScene
             new ButterflyInteractions { butterflyTransform = ButterflyModel.Build(cocoon) });
         BuildLeaf(bed);
         HintLayer.Build(WorldCamera.BuildOverlay(), BuildCamera(cocoon).Get<TapAndSwipeController>());
+        Make.Object("MenuController").Add(new MenuController { menuButton = Menus.Build() });
     }
 
     static void BuildLeaf(SceneObject bed)

@@ -11,4 +11,7 @@ public sealed class FeedingArea
 
     /// <summary>In the order of the game state's fruit table.</summary>
     public IEnumerable<SceneObject> Fruits => AppleTree.Fruits.Concat(PearTree.Fruits);
+
+    public void HandTreesTo(AtomaticSeasonSwitcher seasons) => (seasons.appleTreeRenderers, seasons.pearTreeRenderers, seasons.fallingLeafRenderers) =
+        (AppleTree.CrownRenderers, PearTree.CrownRenderers, [.. AppleTree.LeafRenderers, .. PearTree.LeafRenderers]);
 }

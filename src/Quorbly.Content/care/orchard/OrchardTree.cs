@@ -34,6 +34,7 @@ public sealed class OrchardTree
     /// <summary>The balls of leaves. Each centre is an unscaled, unturned object that sways, and carries whatever is put on it.</summary>
     public (SceneObject Centre, float Radius, Renderer Renderer)[] Crowns { get; }
 
+    public Renderer[] CrownRenderers => Array.ConvertAll(Crowns, ball => ball.Renderer);
     public Renderer[] LeafRenderers { get; }
     public SceneObject[] Fruits { get; }
 

@@ -10,8 +10,8 @@ public static class HintLayer
 
     static readonly Texture Dots = Art.Drawing(512, 64, string.Concat(DotColors.Select((color, i) =>
         $"""
-        <circle cx="{i * 64 + 32}" cy="35" r="26" fill="#175070" opacity="0.22"/>
-        <circle cx="{i * 64 + 32}" cy="31" r="22" fill="#{color:x6}" stroke="#fff" stroke-width="8"/>
+        <circle cx="{i * 64 + 32}" cy="32" r="29" fill="#5b3fa8"/>
+        <circle cx="{i * 64 + 32}" cy="32" r="22" fill="#{color:x6}" stroke="#fff" stroke-width="7"/>
         """)));
 
     static readonly Texture Hands = Art.File("Hand.svg", 512, 256);
@@ -28,7 +28,7 @@ public static class HintLayer
             dotPrefab = Dot,
             dotPool = new SceneObject[20],
             dotDensity = 0.85f,
-            dotBaseSize = 0.85f,
+            dotBaseSize = 0.9f,
             handIconRenderer = Mark("HintHand", Hand, Hands, looks: 2, Order + 1).Get<Renderer>(),
         });
         router.hintEngineScript = engine;

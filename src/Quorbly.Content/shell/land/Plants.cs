@@ -3,7 +3,7 @@ namespace Quorbly.Content;
 /// <summary>Growing things and stones for scenery, each standing on the origin.</summary>
 public static class Plants
 {
-    static readonly Shape Round = Shapes.Ball(1f, 16), Dome = Round.Keep(point => point.Y > 0f && point.Z - 0.5f * point.Y < 0.4f);
+    static readonly Shape Cap = SnowCap(sides: 16);
 
     /// <summary>A ball less its back, which no camera sees. Its pole points at the child, so that its outline is a full ring.</summary>
     static readonly Shape Clump = Shapes.Lathe([.. new[] { -25f, 0f, 25f, 48f, 70f, 90f }.Select(Outlines.Direction)], 18)
@@ -17,8 +17,16 @@ public static class Plants
     public static Shape Foliage(float radius, Color color, bool snowy)
     {
         var leaves = Clump.Paint(color.Deeper(0.3f), color.Lighter(0.2f));
-        return (snowy ? leaves + Dome.Scale(0.86f, 0.68f, 0.86f).At(0f, 0.42f, 0f).Paint(Palette.Snow) : leaves).Scale(radius);
+        return (snowy ? leaves + Cap : leaves).Scale(radius);
     }
+
+    /// <summary>A thick cap with a wavy hem, for the side of a ball of radius 1 that the child sees.</summary>
+    public static Shape SnowCap(int sides) => Shapes.Sheet(sides, sides > 20 ? 5 : 4, (u, v) =>
+    {
+        var (hem, rise) = (33f + 5f * Keys.Wave(u * sides / (sides > 20 ? 6.5f : 4f)), MathF.Max(0f, v - 0.25f) / 0.75f);
+        var elevation = v == 0f ? hem - 2f : float.Lerp(hem + 2f, 90f, rise);
+        return Rotations.FromEuler(-elevation, 310f - 260f * u, 0f).Turn(Vector3.Forward) * (v == 0f ? 0.96f : 1.07f + 0.03f * rise);
+    }).Paint(Palette.Snow).Map(vertex => vertex with { Normal = (vertex.Normal + 0.8f * Vector3.Up).Normalized });
 
     public static Shape Bush(float size, LandPalette colors, Scatter chance)
     {

@@ -10,7 +10,8 @@ public static class MenuIcons
         <ellipse cx="34.5" cy="67" rx="10.5" ry="8.5" fill="#fff"/><ellipse cx="62.5" cy="61" rx="10.5" ry="8.5" fill="#fff"/>
         """;
 
-    public const string StruckNote = Note + """<path d="M24 24l52 52" stroke="#fff" stroke-width="13"/><path d="M24 24l52 52" stroke="#f2555a" stroke-width="7"/>""";
+    public const string StruckNote = Note
+        + """<path d="M24 24l52 52" stroke="#fff" stroke-width="13"/><path d="M24 24l52 52" stroke="#f2555a" stroke-width="7"/>""";
 
     public static readonly Texture Corner = Icon($"""
         <circle cx="50" cy="53" r="46" fill="#175070" opacity="0.16"/><circle cx="50" cy="49" r="46" fill="#fff8ea"/>

@@ -5,7 +5,8 @@ public static class MenuWidgets
 {
     public static readonly Color Dimmed = Palette.Ink.WithAlpha(0.55f);
 
-    static readonly Sound Click = Synth.Effect("MenuClick", 0.3f, tape => tape.Add(0f, Tones.Glide(0.07f, 420f, 760f)).Play(Instruments.Marimba, "-:.03 G5", 0.4f), peak: 0.3f);
+    static readonly Sound Click = Synth.Effect("MenuClick", 0.3f,
+        tape => tape.Add(0f, Tones.Glide(0.07f, 420f, 760f)).Play(Instruments.Marimba, "-:.03 G5", 0.4f), peak: 0.3f);
 
     /// <summary>Makes a button do something, with a click.</summary>
     public static void Does(this Button button, Action action) => button.Clicked = () =>
@@ -24,7 +25,7 @@ public static class MenuWidgets
         public SceneObject AddSlab(string name, UIRect rect, Color color, float cornerSize = 200f)
         {
             var slab = parent.AddRect(name, rect);
-            slab.AddPanel("Edge", new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, AnchoredPosition = new(0f, -8f) }, color.Deeper(0.55f), cornerSize);
+            slab.AddPanel("Edge", UIRect.Filling(), color.Deeper(0.55f), cornerSize).Rect.AnchoredPosition = new(0f, -8f);
             slab.AddPanel("Face", UIRect.Filling(), color, cornerSize);
             return slab;
         }

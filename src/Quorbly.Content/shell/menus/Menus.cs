@@ -14,7 +14,8 @@ public static class Menus
         var menu = PauseMenu.Build(canvas, Widgets.Canvas("CatalogueCanvas", Order + 1).With(new CanvasController()));
         canvas.With(new BackButtonSupport { OnRequestToExitApp = exit.Open }, new CrossSellEnforcer { mainMenuGO = menu.Owner });
 
-        var corner = Widgets.Canvas("MenuCorner").AddImage("MenuButton", UIRect.At(new(-56f), new(88f), Vector2.One), MenuIcons.Corner, Color.White.WithAlpha(0f)).Owner;
+        var corner = Widgets.Canvas("MenuCorner")
+            .AddImage("MenuButton", UIRect.At(new(-56f), new(88f), Vector2.One), MenuIcons.Corner, Color.White.WithAlpha(0f)).Owner;
         corner.Add(new Button()).Does(menu.Open);
         corner.Active = false;
         return corner.Add(new UICornerButton());

@@ -12,7 +12,7 @@ public static class PauseMenu
         var panel = screen.AddMenuPanel(new(560f, 490f));
         var mute = panel.AddIconButton("MenuMuteButton", UIRect.At(new(-125f, 118f), new(170f)), Palette.Lilac, MenuIcons.MusicOn);
         var resume = panel.AddIconButton("ResumeButton", UIRect.At(new(125f, 118f), new(170f)), Palette.Leaf, MenuIcons.Play);
-        var catalogue = panel.AddIconButton("CatalogueButton", UIRect.At(new(-125f, -105f), new(220f, 190f)), Palette.Sky.Lighter(0.45f), Emblem, cornerSize: 36f);
+        var catalogue = panel.AddIconButton("CatalogueButton", UIRect.At(new(-125f, -105f), new(220f, 190f)), Palette.Sky.Lighter(0.45f), Emblem, 36f);
         var promotion = PromotionCard.Add(panel, new(125f, -105f));
 
         var logo = catalogue.Owner.Child("Icon")!.Get<Image>();

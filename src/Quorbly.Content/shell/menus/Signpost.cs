@@ -12,7 +12,8 @@ public static class Signpost
 
     static readonly Shape Board = Shapes.Extrude(
         Curves.Rounded([new(-1.25f, -0.88f), new(-1f, -0.88f), new(0.8f, -0.88f), new(1.05f, -0.85f), new(1.85f, 0f), new(1.05f, 0.85f), new(0.8f, 0.88f),
-            new(-1f, 0.88f), new(-1.25f, 0.88f), new(-1.25f, 0.6f), new(-1.25f, -0.6f)], closed: true), 0.3f, 0.1f).Paint(Palette.Wood.Deeper(0.25f), Palette.Wood.Lighter(0.2f))
+            new(-1f, 0.88f), new(-1.25f, 0.88f), new(-1.25f, 0.6f), new(-1.25f, -0.6f)], closed: true), 0.3f, 0.1f)
+        .Paint(Palette.Wood.Deeper(0.25f), Palette.Wood.Lighter(0.2f))
         + Shapes.Torus(ButtonRadius + 0.02f, 0.08f, around: 6).Turn(90f, 0f, 0f).At(0f, 0f, -0.17f).Paint(Palette.Cream)
         + Shape.Many(2, i => Shapes.Ball(0.07f, 8).At(-1.02f, i * 1.1f - 0.55f, -0.14f)).Paint(Palette.Bark);
 
@@ -31,7 +32,8 @@ public static class Signpost
 
     static readonly Mesh Dome = Shapes.Mapped(Shapes.Blob(ButtonRadius, ButtonRadius, 0.2f, 24)).ToMesh();
 
-    static readonly (Texture Up, Texture Down) Video = Faces(0xff9248, Television), Playing = Faces(0xa284e6, MenuIcons.Note), Muted = Faces(0xa284e6, MenuIcons.StruckNote);
+    static readonly (Texture Up, Texture Down) Video = Faces(0xff9248, Television);
+    static readonly (Texture Up, Texture Down) Playing = Faces(0xa284e6, MenuIcons.Note), Muted = Faces(0xa284e6, MenuIcons.StruckNote);
 
     public static void Build(MainScene scene)
     {

@@ -7,7 +7,8 @@ public static class WorldDialogues
     static readonly Mesh Panel = Shape.Join(
         new Shape([new(new(0.5f, -0.25f, 0f)), new(new(0.25f, 0.5f, 0f))], []),
         Shapes.Flat(Outlines.RoundedRect(1f, 1f, 0.25f, steps: 8)).Paint(Palette.Cream),
-        Shapes.Flat(Outlines.RoundedRect(0.9f, 0.9f, 0.2f, steps: 8)).At(0f, 0f, -0.02f).Paint(Palette.Periwinkle.Deeper(0.75f), Palette.Periwinkle.Deeper(0.2f))).ToMesh();
+        Shapes.Flat(Outlines.RoundedRect(0.9f, 0.9f, 0.2f, steps: 8)).At(0f, 0f, -0.02f)
+            .Paint(Palette.Periwinkle.Deeper(0.75f), Palette.Periwinkle.Deeper(0.2f))).ToMesh();
 
     public static readonly Template MusicEnabled = new(() =>
     {

@@ -22,6 +22,22 @@ public static class Musics
             .Play(Woodblock, "-:3 G5:1 | -:3 G5:.5 C6", 0.12f);
     });
 
+    [Resource(AtomaticSeasonSwitcher.WinterMusic)]
+    public static readonly Sound Winter = Synth.Loop(MusicNames.Generic, tempo: 103f, beats: 64, room: 0.4f, recipe: tape =>
+    {
+        const string chords = "D G D A | D G A D | Bm G D A | D G A D";
+        tape.Play(Bell, """
+                A5:1 F#5:.5 A5 D6:1 A5    | B5:1.5 A5:.5 G5:2   | F#5:1 D5:.5 F#5 A5:1 F#5 | E5:1.5 F#5:.5 E5:2
+                A5:1 F#5:.5 A5 D6:1 F#6   | E6:1 D6 B5:2        | C#6:1 B5:.5 A5 G5:1 E5   | D5:3 -:1
+                F#5:1.5 B5:.5 D6:1 B5     | G5:1.5 B5:.5 D6:2   | A5:1 D6:.5 A5 F#5:1 A5   | E5:1 A5 C#6:2
+                D6:1 A5:.5 F#5 A5:1 D6    | D6:.5 B5 G5:1 B5:2  | A5:1 G5:.5 F#5 E5:1 C#5  | D5:3 -:1
+                """, 0.9f)
+            .Accompany(Harp, chords, "1:.5 5 8 5 10 5 8 5", octave: 4, 0.22f)
+            .Accompany(Pad, chords, "1+3+5:4", octave: 4, 0.09f)
+            .Accompany(Bass, chords, "1:2 5", octave: 3, 0.42f)
+            .Play(Shaker, "C4:1 C4:.5 C4", 0.06f);
+    });
+
     public static readonly Sound Sleep = Synth.Loop(MusicNames.Sleep, tempo: 72f, beats: 48, room: 0.45f, peak: 0.7f, recipe: tape =>
     {
         const string chords = "F Dm Bb C | F Dm C F | Bb F Gm C | F Bb C F";

@@ -34,5 +34,6 @@ public static class VideoPlayer
     }
 
     /// <summary>As wide as its parent, less what its size takes away.</summary>
-    static UIRect Across(float y, Vector2 position, Vector2 size) => new() { AnchorMin = new(0f, y), AnchorMax = new(1f, y), AnchoredPosition = position, SizeDelta = size };
+    static UIRect Across(float y, Vector2 position, Vector2 size) =>
+        new() { AnchorMin = new(0f, y), AnchorMax = new(1f, y), AnchoredPosition = position, SizeDelta = size };
 }

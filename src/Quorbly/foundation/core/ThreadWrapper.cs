@@ -1,32 +1,20 @@
 namespace Larkwheel.Utils;
 
-/// <summary>Work on a thread of its own, which a routine can yield to wait for. Work that fails logs why.</summary>
+/// <summary>Work on another thread, which a routine can yield to wait for. Work that fails logs why.</summary>
 public sealed class ThreadWrapper
 {
-    readonly Thread thread;
+    readonly Task<bool> work;
 
-    ThreadWrapper(Action function)
+    ThreadWrapper(Action function) => work = Worker.Start(() =>
     {
-        thread = new(() =>
-        {
-            try
-            {
-                function();
-            }
-            catch (Exception e)
-            {
-                Failed = true;
-                Log.Exception(e);
-            }
-        })
-        { IsBackground = true };
-        thread.Start();
-    }
+        function();
+        return true;
+    });
 
-    public bool IsDone => !thread.IsAlive;
-    public bool Failed { get; private set; }
+    public bool IsDone => work.IsCompleted;
+    public bool Failed => IsDone && !work.Result;
 
-    public static implicit operator Wait(ThreadWrapper work) => Wait.Until(() => work.IsDone);
+    public static implicit operator Wait(ThreadWrapper wrapper) => Wait.Until(() => wrapper.IsDone);
 
     public static ThreadWrapper CreateThread(Action function) => new(function);
 }

@@ -69,7 +69,8 @@ public sealed partial class QualityControl : Component
     {
         var model = device.Model.ToLowerInvariant();
         if (model.Contains("aftt") || model.Contains("aftrs") || model.Contains("aftm") || device.Model == "Amazon KFAUWI") return QualityLevels.Low;
-        if (model.Contains("aft") || !int.TryParse(Regex.Match(device.OperatingSystem, @"API-(\d{1,3})").Groups[1].Value, out var api)) return QualityLevels.High;
+        if (model.Contains("aft") || !int.TryParse(Regex.Match(device.OperatingSystem, @"API-(\d{1,3})").Groups[1].Value, out var api))
+            return QualityLevels.High;
         return api switch { <= 20 => QualityLevels.Low, >= 23 => QualityLevels.High, _ => QualityLevels.Medium };
     }
 

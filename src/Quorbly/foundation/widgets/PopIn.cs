@@ -3,7 +3,8 @@ namespace Quorbly.Foundation;
 public static class PopIn
 {
     /// <summary>Grows a panel to its size with a little overshoot. It runs on real time, as most panels stop the game's clock.</summary>
-    public static IEnumerable<Wait> Play(SceneObject panel, float size = 1f, float from = 0.75f, float duration = 0.3f, float overshoot = 1.70158f, Run run = default)
+    public static IEnumerable<Wait> Play(
+        SceneObject panel, float size = 1f, float from = 0.75f, float duration = 0.3f, float overshoot = 1.70158f, Run run = default)
     {
         foreach (var t in new FrameTimes(duration, 0f, run, real: true))
         {

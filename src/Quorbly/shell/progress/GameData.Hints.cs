@@ -56,6 +56,7 @@ public sealed partial class GameData
             yield return Wait.Seconds(HintRoutines.Interval);
         }
         yield return Wait.Seconds(2f);
-        yield return Wait.For(HintRoutines.Repeat(until: () => wateringFiguredOut, when: () => true, () => HintRoutines.Water(Leftmost(Scene.FindAllByTag(Tags.Flower)))));
+        yield return Wait.For(HintRoutines.Repeat(
+            until: () => wateringFiguredOut, when: () => true, () => HintRoutines.Water(Leftmost(Scene.FindAllByTag(Tags.Flower)))));
     }
 }

@@ -7,6 +7,8 @@ public sealed partial class AtomaticSeasonSwitcher
     {
         var season = GetSeason();
         Log.Info($"Season: {season}");
+        ChooseMusic(season);
+        DressTheTrees(season);
         if (season == Season.Autumn) PlantPumpkins();
         if (season == Season.Winter) FreezeThePond();
     }
