@@ -6,13 +6,15 @@ public sealed record FlowerKind(string Type, Color Color, float Height, Shape Le
     static readonly Color Blue = Color.Hex(0x6f86f2), Seeds = Color.Hex(0x8a5634), Rose = Color.Hex(0xf7546e);
 
     public static readonly FlowerKind Sunflower = new("Flower-Sunflower", Palette.Yellow, 3.9f, Leaves.Green(1.15f, 0.8f), SunflowerBud(), SunflowerBloom());
-    public static readonly FlowerKind Tulip = new("Flower-Tulip", Rose, 2.9f, Leaves.Green(1.35f, 0.48f, Color.Hex(0x5fc48a)), ClosedBud(Rose).Scale(1.35f), TulipBloom());
+    public static readonly FlowerKind Tulip =
+        new("Flower-Tulip", Rose, 2.9f, Leaves.Green(1.35f, 0.48f, Color.Hex(0x5fc48a)), ClosedBud(Rose).Scale(1.35f), TulipBloom());
     public static readonly FlowerKind Bluebell = new("Flower-Bluebell", Blue, 3f, Leaves.Green(1.15f, 0.36f), ClosedBud(Blue), BluebellBloom());
 
     public static readonly FlowerKind[] All = [Sunflower, Tulip, Bluebell];
 
     static Shape SunflowerBud() => (Shapes.Blob(0.4f, 0.4f, 0.2f, 12).Paint(Seeds)
-        + Leaves.Plump(0.4f, 0.32f, Palette.Leaf, Palette.Yellow, curl: -0.3f, sides: 4).At(0f, 0.28f, 0.08f).Around(Vector3.Forward, 9)).Scale(1.3f, 1.3f, 1f).At(0f, 0.05f, -0.14f);
+        + Leaves.Plump(0.4f, 0.32f, Palette.Leaf, Palette.Yellow, curl: -0.3f, sides: 4).At(0f, 0.28f, 0.08f).Around(Vector3.Forward, 9))
+        .Scale(1.3f, 1.3f, 1f).At(0f, 0.05f, -0.14f);
 
     static Shape SunflowerBloom()
     {
@@ -24,7 +26,8 @@ public sealed record FlowerKind(string Type, Color Color, float Height, Shape Le
             + (Shapes.Blob(heart.X, heart.Y, heart.Z).Paint(Seeds.Deeper(0.2f), Seeds.Lighter(0.1f)) + pips).At(0f, 0f, -0.06f)).At(0f, 0.05f, -0.3f);
     }
 
-    static Shape ClosedBud(Color color) => Shapes.Lathe([new(0f, -0.05f), new(0.24f, 0.04f), new(0.36f, 0.3f), new(0.3f, 0.6f), new(0.14f, 0.84f), new(0f, 0.92f)], 10)
+    static Shape ClosedBud(Color color) =>
+        Shapes.Lathe([new(0f, -0.05f), new(0.24f, 0.04f), new(0.36f, 0.3f), new(0.3f, 0.6f), new(0.14f, 0.84f), new(0f, 0.92f)], 10)
         .Paint(point => Color.Lerp(Palette.Leaf, color, point.Y * 4f));
 
     static Shape TulipBloom()
@@ -45,11 +48,13 @@ public sealed record FlowerKind(string Type, Color Color, float Height, Shape Le
     {
         var skirt = Shapes.Lathe([new(0.5f, -0.78f), new(0.36f, -0.62f), new(0.32f, -0.3f), new(0.22f, -0.07f), new(0f, 0f)], 20).Warp(point =>
             point.WithY(point.Y - 0.07f * Maths.Fraction(-0.6f, -0.78f, point.Y) * MathF.Cos(5f * MathF.Atan2(point.X, point.Z))));
-        var bell = skirt.Paint(Blue.Lighter(0.4f), Blue) + skirt.InsideOut().Paint(Blue.Deeper(0.3f)) + Shapes.Ball(0.12f, 8).At(0f, -0.84f, 0f).Paint(Palette.Butter);
+        var bell = skirt.Paint(Blue.Lighter(0.4f), Blue) + skirt.InsideOut().Paint(Blue.Deeper(0.3f))
+            + Shapes.Ball(0.12f, 8).At(0f, -0.84f, 0f).Paint(Palette.Butter);
         return Hanging(new(-0.8f, 0.45f, -0.15f), -14f, 1f) + Hanging(new(0.82f, 0.7f, -0.15f), 16f, 1f) + Hanging(new(-0.35f, 1.5f, -0.1f), -22f, 0.85f);
 
         Shape Hanging(Vector3 at, float swing, float size) => bell.Scale(size).Turn(14f, 0f, swing).At(at)
-            + Shapes.Sweep([default, new(0.12f * MathF.Sign(at.X) * (at.Y > 1f ? -1f : 1.5f), at.Y * 0.8f, 0f), at + new Vector3(-0.2f * MathF.Sign(at.X), 0.22f, 0f), at], 0.055f, 5)
+            + Shapes.Sweep([default, new(0.12f * MathF.Sign(at.X) * (at.Y > 1f ? -1f : 1.5f), at.Y * 0.8f, 0f),
+            at + new Vector3(-0.2f * MathF.Sign(at.X), 0.22f, 0f), at], 0.055f, 5)
                 .Paint(Palette.Leaf);
     }
 }

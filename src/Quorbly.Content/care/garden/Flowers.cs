@@ -19,7 +19,8 @@ public static class Flowers
     {
         var joints = new SceneObject[heights.Length];
         var below = plant.AddChild("Stalk", turned: new(0f, 125f, 0f));
-        for (var i = 0; i < joints.Length; i++) below = joints[i] = below.AddChild($"Segment{i}", Vector3.Up * (heights[i] - heights.ElementAtOrDefault(i - 1)));
+        for (var i = 0; i < joints.Length; i++)
+            below = joints[i] = below.AddChild($"Segment{i}", Vector3.Up * (heights[i] - heights.ElementAtOrDefault(i - 1)));
         plant.Add(new SkinnedRenderer { Mesh = mesh, Material = Materials.Clay(), Margin = margin }).Bind(joints);
         return joints;
     }
@@ -44,7 +45,13 @@ public static class Flowers
         {
             var stem = Shapes.Sweep([default, Vector3.Up * length], t => 0.125f - 0.011f * (i + t), steps: 1).Paint(Palette.Leaf);
             var leaf = kind.Leaf.Scale(1f - 0.1f * i).Turn(-15f, 0f, -52f).At(0.04f, length * (i == 0 ? 0.45f : 0.6f), 0f);
-            var growth = i switch { 0 => leaf.Scale(0.85f).Pair(), 1 => leaf.Scale(-1f, 1f, 1f), 2 => leaf.At(0f, -0.5f * length, 0f), _ => kind.Bud.At(0f, length, 0f) };
+            var growth = i switch
+            {
+                0 => leaf.Scale(0.85f).Pair(),
+                1 => leaf.Scale(-1f, 1f, 1f),
+                2 => leaf.At(0f, -0.5f * length, 0f),
+                _ => kind.Bud.At(0f, length, 0f),
+            };
             return (stem + growth).At(0f, i * length, 0f).OnBone(i);
         });
         return stalk + kind.Bloom.At(0f, kind.Height, 0f).OnBone(Lengths);

@@ -22,13 +22,13 @@ public static class GardenSounds
 
     public static readonly Sound LastDrips = Synth.Effect("LastDrips", 0.7f, tape => tape
         .Add(0f, Tones.Noise(0.2f, 3200f, 2400f), 0.3f)
-        .Add(0.08f, Drip(700f)).Add(0.24f, Drip(880f), 0.7f).Add(0.45f, Drip(590f), 0.5f), peak: 0.8f);
+        .Add(0.08f, Drip(700f)).Add(0.24f, Drip(880f), 0.7f).Add(0.45f, Drip(590f), 0.5f), peak: 0.3f);
 
     /// <summary>Overlapping swells of hiss, with drops pattering through them.</summary>
     public static readonly Sound Pouring = Synth.Loop("Pouring", tempo: 60f, beats: 3, tape =>
     {
         var chance = new Scatter(21);
-        for (var i = 0; i < 6; i++) tape.Add(i * 0.5f, Tones.Noise(1f, 3000f, 3400f, x => float.SinPi(x), sharpness: 1.4f, seed: i), 0.3f);
+        for (var i = 0; i < 6; i++) tape.Add(i * 0.5f, Tones.Noise(1f, 3000f, 3400f, x => float.SinPi(x), sharpness: 2.5f, seed: i), 0.16f);
         for (var i = 0; i < 110; i++) tape.Add(chance.Between(0f, 3f), Drip(chance.Between(600f, 1700f)), chance.Between(0.1f, 0.4f));
     }, room: 0.1f);
 

@@ -30,8 +30,10 @@ public static class Pots
     {
         var body = Shapes.Lathe([new(0.6f, 0f), new(0.7f, 0.05f), new(0.75f, 0.18f), new(0.88f, 0.65f), new(0.97f, 1.15f)], 22).Paint(Clay.Deeper(0.25f), Clay);
         var rim = Shapes.Lathe(
-            [new(0.95f, 1.08f), new(1.08f, 1.1f), new(1.14f, 1.2f), new(1.16f, 1.44f), new(1.11f, 1.55f), new(1.01f, 1.57f), new(0.94f, 1.5f), new(0.92f, 1.3f)], 22);
-        var soil = Shapes.Lathe([new(0.94f, SoilHeight - 0.04f), new(0.6f, SoilHeight + 0.06f), new(0.3f, SoilHeight + 0.14f), new(0f, SoilHeight + 0.15f)], 14);
+            [new(0.95f, 1.08f), new(1.08f, 1.1f), new(1.14f, 1.2f), new(1.16f, 1.44f), new(1.11f, 1.55f), new(1.01f, 1.57f),
+            new(0.94f, 1.5f), new(0.92f, 1.3f)], 22);
+        var soil = Shapes.Lathe([new(0.94f, SoilHeight - 0.04f), new(0.6f, SoilHeight + 0.06f), new(0.3f, SoilHeight + 0.14f),
+            new(0f, SoilHeight + 0.15f)], 14);
         var dot = Shapes.Disc(0.12f, 10).Turn(-13f, 0f, 0f).Paint(Palette.Cream);
         var dots = Shape.Many(5, i => dot.At(0f, i % 2 == 0 ? 0.72f : 0.42f, i % 2 == 0 ? -0.91f : -0.835f).Turn(0f, 32f * i - 64f, 0f));
         return body + rim.Paint(glaze.Deeper(0.1f), glaze.Lighter(0.15f)) + soil.Paint(Soil.Deeper(0.2f), Soil) + dots;

@@ -33,9 +33,12 @@ public static class Pumpkins
 
     static Shape Stalk()
     {
-        Vector3[] curl = [.. Enumerable.Range(0, 9).Select(i => new Vector3(new Vector2(0.38f, 0.25f) + Outlines.Direction(200f - i * 70f) * (0.38f - 0.036f * i), 0f))];
-        var flower = Leaves.Plump(0.34f, 0.24f, Palette.Orange, Palette.Butter, curl: -0.3f, sides: 6).Around(Vector3.Forward, 5) + Shapes.Ball(0.07f, 6).Paint(Palette.Orange);
+        Vector3[] curl =
+            [.. Enumerable.Range(0, 9).Select(i => new Vector3(new Vector2(0.38f, 0.25f) + Outlines.Direction(200f - i * 70f) * (0.38f - 0.036f * i), 0f))];
+        var flower = Leaves.Plump(0.34f, 0.24f, Palette.Orange, Palette.Butter, curl: -0.3f, sides: 6).Around(Vector3.Forward, 5)
+            + Shapes.Ball(0.07f, 6).Paint(Palette.Orange);
         return Shapes.Sweep(curl, t => 0.045f - 0.02f * t, 5, 24).Paint(Palette.Leaf) + Leaves.Green(0.55f, 0.36f).Turn(-25f, 0f, 70f).At(0f, 0.08f, -0.05f)
-            + Shapes.Sweep([default, new(-0.08f, 0.35f, 0f), new(-0.25f, 0.55f, -0.05f)], 0.035f, 5, 4).Paint(Palette.Leaf) + flower.Turn(15f, 0f, 0f).At(-0.25f, 0.56f, -0.1f);
+            + Shapes.Sweep([default, new(-0.08f, 0.35f, 0f), new(-0.25f, 0.55f, -0.05f)], 0.035f, 5, 4).Paint(Palette.Leaf)
+            + flower.Turn(15f, 0f, 0f).At(-0.25f, 0.56f, -0.1f);
     }
 }

@@ -6,7 +6,8 @@ public static class Seeds
     const float Size = 0.8f, Middle = 0.62f * Size, RestingYaw = -122f;
 
     static readonly Vector3 Radii = new(0.6f, 0.62f, 0.42f);
-    static readonly Dictionary<string, Mesh> Meshes = FlowerKind.All.ToDictionary(kind => kind.Type, kind => Model(kind).Scale(Size).Turn(0f, -RestingYaw, 0f).ToMesh());
+    static readonly Dictionary<string, Mesh> Meshes =
+        FlowerKind.All.ToDictionary(kind => kind.Type, kind => Model(kind).Scale(Size).Turn(0f, -RestingYaw, 0f).ToMesh());
 
     public static Template Of(FlowerKind kind, Vector3 at) => new(() =>
     {

@@ -28,7 +28,8 @@ public static class Strawberries
         bush.AddChild(Foliage).Showing(FoliageMesh);
         bush.AddChild(Blossoms).Showing(BlossomsMesh);
         var berry = bush.AddChild(Berry, StalkTip).Showing(HangingMesh, Materials.Clay(gloss: 0.3f))
-            .With(new SphereCollider { Centre = new(0f, -0.4f, 0f), Radius = 0.65f, Enabled = false }, new Touchable(), new StrawberryOnPlant { parentPlant = plant });
+            .With(new SphereCollider { Centre = new(0f, -0.4f, 0f), Radius = 0.65f, Enabled = false }, new Touchable(),
+            new StrawberryOnPlant { parentPlant = plant });
         return plant.With(
             new Animator(
                 new AnimatorLayer(new AnimatorState(StrawberryPlant.Growing, Grow) { Speed = 0f }),
@@ -70,7 +71,8 @@ public static class Strawberries
 
     static Shape BlossomsShape()
     {
-        var blossom = (Shapes.Blob(0.085f, 0.1f, 0.03f, 6).At(0f, 0.12f, 0f).Around(Vector3.Forward, 5).Paint(Palette.Cream) + Shapes.Ball(0.07f, 6).Paint(Palette.Yellow))
+        var blossom = (Shapes.Blob(0.085f, 0.1f, 0.03f, 6).At(0f, 0.12f, 0f).Around(Vector3.Forward, 5).Paint(Palette.Cream)
+            + Shapes.Ball(0.07f, 6).Paint(Palette.Yellow))
             .Turn(25f, 0f, 0f);
         Vector3[] places = [new(-0.58f, 0.42f, -0.35f), new(0.56f, 0.58f, -0.3f), StalkTip + new Vector3(0f, -0.15f, 0.1f)];
         return Shape.Join(places.Select(at =>

@@ -32,7 +32,14 @@ public static class WateringCanObject
         can.With(
             new BoxCollider { Centre = new(0f, 0.25f, 0.2f), Size = new(1.4f, 1.7f, 2.6f) },
             new SoundSource { Sound = GardenSounds.Pouring, Loops = true },
-            new WateringCan { snapPointsWithBottomForgiveness = targets, waterParticleSystem = stream, endSound = GardenSounds.LastDrips, pickUpSound = GardenSounds.CanLifted });
+            new WateringCan
+            {
+                snapPointsWithBottomForgiveness = targets,
+                waterParticleSystem = stream,
+                effects = stream.Owner.Add(new SoundSource()),
+                endSound = GardenSounds.LastDrips,
+                pickUpSound = GardenSounds.CanLifted,
+            });
     }
 
     /// <summary>A target so high above a plant's foot. The can hovers at an offset from it, and a box of that size on the ground takes the taps.</summary>
@@ -45,15 +52,19 @@ public static class WateringCanObject
 
     static Shape Model()
     {
-        var body = Shapes.Lathe([new(0f, Foot), new(0.68f, Foot), new(0.77f, -0.56f), new(0.75f, -0.1f), new(0.68f, 0.38f), new(0.6f, 0.56f), new(0.46f, 0.63f)], 22);
+        var body = Shapes.Lathe([new(0f, Foot), new(0.68f, Foot), new(0.77f, -0.56f), new(0.75f, -0.1f), new(0.68f, 0.38f),
+            new(0.6f, 0.56f), new(0.46f, 0.63f)], 22);
         var trim = Shapes.Torus(0.46f, 0.07f, 18, 6).At(0f, 0.64f, 0f) + Shapes.Torus(0.74f, 0.075f, 22, 6).At(0f, -0.6f, 0f);
         var water = Shapes.Disc(0.45f, 14).LaidFlat().At(0f, 0.63f, 0f).Paint(Tin.Deeper(0.7f));
         var spout = Shapes.Sweep([new(0f, -0.35f, 0.55f), new(0f, 0.05f, 1.05f), Rose - new Vector3(0f, 0.1f, 0.09f)], t => 0.22f - 0.1f * t, 10, 5);
         var holes = Shapes.Disc(0.04f, 6).LaidFlat().Paint(Palette.Bark);
-        var rose = Shapes.Lathe([new(0.11f, -0.25f), new(0.2f, -0.06f), new(0.37f, 0.08f), new(0.37f, 0.16f), new(0.24f, 0.21f), new(0f, 0.22f)], 14).Paint(Palette.Yellow)
+        var rose = Shapes.Lathe([new(0.11f, -0.25f), new(0.2f, -0.06f), new(0.37f, 0.08f), new(0.37f, 0.16f), new(0.24f, 0.21f), new(0f, 0.22f)], 14)
+            .Paint(Palette.Yellow)
             + holes.At(0f, 0.23f, 0f) + holes.At(0.21f, 0.222f, 0f).Around(Vector3.Up, 7);
-        var handle = Shapes.Sweep([new(0f, -0.35f, -0.7f), new(0f, 0f, -1.2f), new(0f, 0.75f, -1.1f), new(0f, 1.2f, -0.35f), new(0f, 1f, 0.28f), new(0f, 0.6f, 0.48f)], 0.1f, 8, 18);
-        var daisy = Shapes.Blob(0.11f, 0.16f, 0.05f, 8).At(0f, 0.22f, 0f).Around(Vector3.Forward, 6).Paint(Palette.Cream) + Shapes.Blob(0.13f, 0.13f, 0.09f, 8).Paint(Palette.Yellow);
+        var handle = Shapes.Sweep([new(0f, -0.35f, -0.7f), new(0f, 0f, -1.2f), new(0f, 0.75f, -1.1f), new(0f, 1.2f, -0.35f),
+            new(0f, 1f, 0.28f), new(0f, 0.6f, 0.48f)], 0.1f, 8, 18);
+        var daisy = Shapes.Blob(0.11f, 0.16f, 0.05f, 8).At(0f, 0.22f, 0f).Around(Vector3.Forward, 6).Paint(Palette.Cream)
+            + Shapes.Blob(0.13f, 0.13f, 0.09f, 8).Paint(Palette.Yellow);
         return (body + spout).Paint(Tin.Deeper(0.12f), Tin.Lighter(0.25f)) + (trim + handle).Paint(Palette.Yellow, Palette.Butter) + water
             + rose.Turn(48f, 0f, 0f).At(Rose) + daisy.Turn(6f, 0f, 0f).At(0f, -0.02f, -0.73f).Turn(0f, 90f, 0f).Pair();
     }

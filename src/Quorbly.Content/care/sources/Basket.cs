@@ -16,19 +16,20 @@ public static class Basket
     [Resource("IAPObjects/PicnicBasket")]
     public static readonly Template Template = new(() =>
     {
-        var basket = Make.Object(nameof(PicnicBasket), new(-3.6f, 0f, 7f));
+        var basket = Make.Object(nameof(PicnicBasket), new(-3.2f, 0f, 7f));
         basket.AddChild("Cloth").Showing(ClothMesh, Materials.Flat());
         basket.AddStillShadow(3.8f, 2.8f).Owner.Y = 0.03f;
         var body = basket.AddChild(Body).Showing(BodyMesh);
         body.AddChild(RightLid, Vector3.Up * (Height + 0.08f), new(0f, 0f, Ajar)).Showing(LidMesh);
         body.AddChild(LeftLid, Vector3.Up * (Height + 0.08f), new(0f, 180f, Ajar)).Showing(LidMesh);
         return basket.With(
-            new BoxCollider { Centre = Vector3.Up * 1.4f, Size = new(3.6f, 3f, 2.2f) }, new NavigationObstacle { Radius = 1.4f }, new SoundSource(), new Touchable(), new Food(),
+            new BoxCollider { Centre = Vector3.Up * 1.4f, Size = new(3.6f, 3f, 2.2f) }, new NavigationObstacle { Radius = 1.4f },
+            new SoundSource(), new Touchable(), new Food(),
             new PicnicBasket
             {
                 basketAnimation = basket.Add(new Animator(
                     new AnimatorState("Still", new(1f, Loops: false)), new AnimatorState("Throw", Throw) { Trigger = "Play", FadeIn = 0.05f })),
-                junkFoodSpawner = basket.AddChild("JunkFoodSpawner", new(0.6f, 0.8f, -0.2f)),
+                junkFoodSpawner = basket.AddChild("JunkFoodSpawner", new(0.8f, 0.8f, -0.2f)),
                 junkFoodNames = Treats.Names,
                 noRoomForSpawnSound = HarvestSounds.NoRoom,
                 picnicBasketSpawnSounds = HarvestSounds.Throws,
@@ -53,7 +54,8 @@ public static class Basket
         });
         var lining = Shapes.Lathe([new(0.8f, 0f), new(0.97f, Height), new(0f, Height - 0.1f)], 16).Scale(HalfWidth, 1f, HalfDepth).Paint(Wicker.Deeper(0.7f));
         var rim = Shapes.Sweep([.. Enumerable.Range(0, 13).Select(i => Rim(i / 12f + 0.5f, 1.02f, Height))], 0.14f, 6, 24).Paint(Palette.Red);
-        var handle = Shapes.Sweep([.. Enumerable.Range(0, 7).Select(i => Outlines.Direction(i * 30f)).Select(at => new Vector3(at.X * 0.9f, Height + at.Y * 1.55f, 0f))], 0.12f, 6, 16);
+        var handle = Shapes.Sweep([.. Enumerable.Range(0, 7).Select(i => Outlines.Direction(i * 30f))
+            .Select(at => new Vector3(at.X * 0.9f, Height + at.Y * 1.55f, 0f))], 0.12f, 6, 16);
         return weave + lining + rim + handle.Turn(0f, 40f, 0f).Scale(1f, 1f, 1.55f).Paint(Wicker.Deeper(0.2f), Wicker)
             + Peeking(Treats.Doughnut, 0.98f, -20f) + Peeking(Treats.Cookie, -0.98f, 15f);
 
@@ -66,7 +68,8 @@ public static class Basket
     {
         Vector2[] outline = [.. Enumerable.Range(0, 13).Select(i => Outlines.Direction(i * 15f - 90f) * new Vector2(HalfWidth, HalfDepth))];
         return Shapes.Extrude(outline, 0.18f, 0.07f).LaidFlat().Paint(Wicker.Deeper(0.15f), Wicker.Lighter(0.15f))
-            + Shape.Many(4, i => Shapes.Sweep([new(0f, 0f, -1f), new(0f, 0f, 1f)], 0.06f, 5, 1).Scale(1f, 1f, 0.88f - 0.035f * i * i).At(0.25f + 0.3f * i, 0.09f, 0f)).Paint(Wicker);
+            + Shape.Many(4, i => Shapes.Sweep([new(0f, 0f, -1f), new(0f, 0f, 1f)], 0.06f, 5, 1).Scale(1f, 1f, 0.88f - 0.035f * i * i)
+            .At(0.25f + 0.3f * i, 0.09f, 0f)).Paint(Wicker);
     }
 
     static Shape ClothShape()
@@ -74,6 +77,7 @@ public static class Basket
         const int columns = 7, rows = 7;
         var check = Shapes.Sheet(1, 1, (u, v) => new(u - 0.5f, v - 0.5f, 0f));
         return Shape.Many(columns * rows, i => check.At(i % columns - 3f, i / columns - 3f, 0f)
-            .Paint(Color.Lerp(Palette.Cream, Palette.Red, 0.42f * (2 - i % columns % 2 - i / columns % 2)))).Scale(0.62f, 0.55f, 1f).LaidFlat().Turn(0f, 12f, 0f).At(0f, -0.01f, -0.3f);
+            .Paint(Color.Lerp(Palette.Cream, Palette.Red, 0.42f * (2 - i % columns % 2 - i / columns % 2))))
+            .Scale(0.62f, 0.55f, 1f).LaidFlat().Turn(0f, 12f, 0f).At(0f, -0.01f, -0.3f);
     }
 }

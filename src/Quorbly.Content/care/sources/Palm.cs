@@ -33,7 +33,8 @@ public static class Palm
     static Shape Model(bool snowy)
     {
         const int rings = 9;
-        var ring = Shapes.Lathe([new(0.33f, -0.05f), new(0.38f, 0.25f), new(0.46f, 0.56f), new(0.42f, 0.66f), new(0.25f, 0.7f)], 12).Paint(Palette.Bark, Palette.Wood);
+        var ring = Shapes.Lathe([new(0.33f, -0.05f), new(0.38f, 0.25f), new(0.46f, 0.56f), new(0.42f, 0.66f), new(0.25f, 0.7f)], 12)
+            .Paint(Palette.Bark, Palette.Wood);
         var trunk = Shape.Many(rings, i =>
         {
             var (at, size) = (Spine(i * Height / rings), 1.2f - 0.045f * i);
@@ -66,8 +67,10 @@ public static class Palm
     {
         var radii = new Vector3(0.66f, 0.72f, 0.66f);
         var shell = Shapes.Blob(radii.X, radii.Y, radii.Z, 20).Paint(Husk.Deeper(0.25f), Husk.Lighter(0.12f));
-        var eyes = Shapes.Disc(0.085f, 10).Paint(Husk.Deeper(1f)).At(0f, -0.17f, 0f).Around(Vector3.Forward, 3).PressedOnto(radii, 180f, 18f, 0.02f).Around(Vector3.Up, 2);
-        var fibres = Shape.Many(34, i => Shapes.Flat(Outlines.Leaf(0.26f, 0.035f, 6)).Paint(Palette.Wood.Deeper(0.2f)).PressedOnto(radii, i * 137.5f, i * 3f - 50f, 0.006f));
+        var eyes = Shapes.Disc(0.085f, 10).Paint(Husk.Deeper(1f)).At(0f, -0.17f, 0f).Around(Vector3.Forward, 3)
+            .PressedOnto(radii, 180f, 18f, 0.02f).Around(Vector3.Up, 2);
+        var fibres = Shape.Many(34, i => Shapes.Flat(Outlines.Leaf(0.26f, 0.035f, 6)).Paint(Palette.Wood.Deeper(0.2f))
+            .PressedOnto(radii, i * 137.5f, i * 3f - 50f, 0.006f));
         var tuft = Shapes.Sweep([new(0f, 0.66f, 0f), new(0f, 0.92f, 0f)], t => 0.13f - 0.07f * t, 6, 1).Paint(Husk, Palette.Wood);
         return (shell + eyes + fibres + tuft).At(0f, radii.Y, 0f);
     }

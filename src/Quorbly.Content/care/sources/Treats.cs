@@ -25,7 +25,8 @@ public static class Treats
 
     static Shape PretzelShape()
     {
-        Vector3[] half = [new(-0.42f, 0.24f, -0.15f), new(0f, 0.62f, -0.1f), new(0.2f, 1.02f, 0f), new(0.48f, 1.12f, 0f), new(0.68f, 0.8f, 0f), new(0.52f, 0.33f, 0f)];
+        Vector3[] half =
+            [new(-0.42f, 0.24f, -0.15f), new(0f, 0.62f, -0.1f), new(0.2f, 1.02f, 0f), new(0.48f, 1.12f, 0f), new(0.68f, 0.8f, 0f), new(0.52f, 0.33f, 0f)];
         Vector3[] path = [.. half, new(0f, 0.15f, 0f), .. half.Reverse().Select(point => point * new Vector3(-1f, 1f, -1f))];
         static float Girth(float t) => 0.1f + 0.06f * float.SinPi(t);
         var salt = Shape.Many(12, i => Shapes.Blob(0.04f, 0.028f, 0.025f, 4).Turn(0f, 0f, i * 50f)
@@ -43,8 +44,10 @@ public static class Treats
         }
         var icing = Shapes.Sheet(36, 5, (u, v) => On(360f * u, float.Lerp(36f + 14f * Keys.Wave(6f * u), 150f, v), v is 0f or 1f ? -0.01f : 0.03f));
         Color[] sugar = [Palette.Cream, Palette.Yellow, Palette.Sky, Palette.Mint];
-        var sprinkles = Shape.Many(13, i => Shapes.Blob(0.075f, 0.028f, 0.025f, 4).Paint(sugar[i % 4]).Turn(0f, 0f, i * 67f).At(On(i * 360f / 13f, 78f + i % 2 * 28f, 0.035f)));
-        return (Shapes.Torus(radius, girth, 22, 10).LaidFlat().Paint(Dough) + BothSides(icing.Paint(Color.Hex(0xff8fb8)) + sprinkles)).At(0f, radius + girth, 0f);
+        var sprinkles = Shape.Many(13, i => Shapes.Blob(0.075f, 0.028f, 0.025f, 4).Paint(sugar[i % 4]).Turn(0f, 0f, i * 67f)
+            .At(On(i * 360f / 13f, 78f + i % 2 * 28f, 0.035f)));
+        return (Shapes.Torus(radius, girth, 22, 10).LaidFlat().Paint(Dough) + BothSides(icing.Paint(Color.Hex(0xff8fb8)) + sprinkles))
+            .At(0f, radius + girth, 0f);
     }
 
     static Shape SandwichShape()
@@ -54,8 +57,10 @@ public static class Treats
             .Warp(point => new(point.X * 1.05f, point.Y + 0.07f * point.XZ.Length() * MathF.Sin(7f * MathF.Atan2(point.X, point.Z)), point.Z * 0.9f));
         var tomato = Shapes.Drum(0.38f, 0.18f, 0.06f, 10).Scale(1f, 1f, 1.6f).At(0.35f, 0f, 0f).Pair().Paint(Palette.Red);
         var cheese = Shapes.RoundedBox(new(1.15f, 0.12f, 1.15f), 0.04f, 1).Turn(0f, 45f, 0f).Scale(1f, 1f, 0.9f).Paint(Palette.Yellow);
-        var olive = Shapes.Sweep([default, new(0f, 0.3f, 0f)], 0.02f, 4, 1).Paint(Palette.Wood) + Shapes.Blob(0.12f, 0.14f, 0.12f, 8).At(0f, 0.2f, 0f).Paint(Palette.DeepLeaf);
-        return slice.At(0f, 0.15f, 0f) + lettuce.At(0f, 0.31f, 0f) + tomato.At(0f, 0.43f, 0f) + cheese.At(0f, 0.67f, 0f) + slice.At(0f, 0.88f, 0f) + olive.At(0f, 1f, 0f);
+        var olive = Shapes.Sweep([default, new(0f, 0.3f, 0f)], 0.02f, 4, 1).Paint(Palette.Wood)
+            + Shapes.Blob(0.12f, 0.14f, 0.12f, 8).At(0f, 0.2f, 0f).Paint(Palette.DeepLeaf);
+        return slice.At(0f, 0.15f, 0f) + lettuce.At(0f, 0.31f, 0f) + tomato.At(0f, 0.43f, 0f) + cheese.At(0f, 0.67f, 0f)
+            + slice.At(0f, 0.88f, 0f) + olive.At(0f, 1f, 0f);
     }
 
     static Shape WaffleShape()
@@ -64,7 +69,8 @@ public static class Treats
         var ribs = Shape.Many(5, i => rib.At(0.28f * i - 0.56f, 0f, 0f));
         var cream = Shapes.Lathe([new(0f, 0f), new(0.3f, 0.02f), new(0.32f, 0.12f), new(0.2f, 0.2f), new(0.2f, 0.27f), new(0f, 0.34f)], 10).Paint(Color.White)
             + Shapes.Ball(0.13f, 10).At(0f, 0.42f, 0f).Paint(Palette.Red);
-        return (Shapes.RoundedBox(new(1.2f, 1.2f, 0.22f), 0.08f, 1).Paint(Crust.Lighter(0.15f)) + (ribs + ribs.Turn(0f, 0f, 90f)).Paint(Dough, Dough.Lighter(0.25f))
+        return (Shapes.RoundedBox(new(1.2f, 1.2f, 0.22f), 0.08f, 1).Paint(Crust.Lighter(0.15f))
+            + (ribs + ribs.Turn(0f, 0f, 90f)).Paint(Dough, Dough.Lighter(0.25f))
             + cream.At(0f, 0.58f, 0f)).At(0f, 0.635f, 0f);
     }
 

@@ -49,8 +49,7 @@ public sealed class BedLeaf : LeafBlanket
 
     protected override void Dragged(ArgumentTouch finger)
     {
-        var distance = Vector2.Distance(finger.touch.position, Camera.Main.WorldToScreen(leafCoveredTransform.Position).XY);
-        var nearness = 1f - MathF.Pow(distance / (ScreenSnapDistance * Screen.Height), 2f);
+        var nearness = ScreenSnap.Nearest([leafCoveredTransform], finger.touch.position, ScreenSnapDistance)?.Pull ?? 0f;
         leafPutOnCaterpillar = !startingFromCovered && nearness > 0f && CaterpillarIsLying;
         if (leafPutOnCaterpillar)
         {

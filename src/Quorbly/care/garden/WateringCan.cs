@@ -15,6 +15,9 @@ public sealed class WateringCan : Component
 
     public required Sound endSound, pickUpSound;
 
+    /// <summary>Plays those two, which must not swell and fade with the pouring.</summary>
+    public required SoundSource effects;
+
     readonly Sequence wateringTargetTappedID = new(), dropID = new();
     readonly GardenCarry carry = new();
     SceneObject[] snapPoints = [];
@@ -72,11 +75,8 @@ public sealed class WateringCan : Component
         Log.Info("Watering can dropped");
         var run = dropID.Restart();
         (Owner.Tag, Owner.Get<Collider>().Enabled, inHand) = (Tags.Untagged, true, false);
-        if (Speaker.IsPlaying)
-        {
-            Speaker.Stop();
-            Speaker.PlayOnce(endSound);
-        }
+        if (Speaker.IsPlaying) effects.PlayOnce(endSound);
+        SwellSound(-1f);
         // The introduction ends by switching input on, which must not happen under a menu or in the night.
         if (GameData.day <= 0 && GameData.caterpillarIsReadyToSleep && TapAndSwipeController.inputEnabled)
             World.GameData.Send(nameof(GameData.introduceSleepingArea));
@@ -97,9 +97,7 @@ public sealed class WateringCan : Component
         Start(emitParticles());
         Owner.Tag = Tags.DraggedObject;
         World.Caterpillar.Send(nameof(CaterpillarAI.lookAtObjectOfInterest), Owner);
-        (wateringTime, Speaker.Volume) = (0f, 1f);
-        Speaker.Stop();
-        Speaker.PlayOnce(pickUpSound);
+        effects.PlayOnce(pickUpSound);
     }
 
     void CarryTo(Vector2 finger)
@@ -134,7 +132,7 @@ public sealed class WateringCan : Component
     void SwellSound(float change)
     {
         wateringTime = Maths.Clamp01(wateringTime + change);
-        if (wateringTime > 0f) Speaker.Volume = wateringTime * 0.3f;
+        Speaker.Volume = wateringTime * 0.3f;
         if (wateringTime > 0f && !Speaker.IsPlaying) Speaker.Play();
         else if (wateringTime == 0f && Speaker.IsPlaying) Speaker.Stop();
     }
