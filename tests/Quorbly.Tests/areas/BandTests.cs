@@ -66,6 +66,27 @@ public sealed class BandTests : BenchTest
     }
 
     [Fact]
+    public void ThePlainMovementsTurnAndDipAShapeUntilItLeavesItsHole()
+    {
+        Open();
+        var shape = area.shapes[0].Get<MusicShape>();
+        var (rest, yaw, depth) = (shape.hole.Y - MusicShape.HoleDepth, shape.Owner.Yaw, 1.15f * shape.Owner.Get<Renderer>().Bounds.Size.Y / 2f);
+        shape.inTheHole = true;
+        shape.Send(nameof(MusicShape.animateRotate));
+        shape.Send(nameof(MusicShape.animateUpAndDown));
+        bench.Seconds(2f);
+        Assert.Equal(100f, Maths.TurnBetween(yaw, shape.Owner.Yaw), 2f);
+        Assert.Equal(rest - depth, shape.Owner.Y, 0.03f);
+        bench.Seconds(2f);
+        Assert.Equal(rest, shape.Owner.Y, 0.03f);
+
+        shape.inTheHole = false;
+        var left = (shape.Owner.Y, shape.Owner.Yaw);
+        bench.Seconds(1f);
+        Assert.Equal(left, (shape.Owner.Y, shape.Owner.Yaw));
+    }
+
+    [Fact]
     public void AMeterJumpsToAPeakAndFallsBackToItsFloor()
     {
         var beep = new Sound("Beep", 0.2f, samples => Array.Fill(samples, 0.5f));

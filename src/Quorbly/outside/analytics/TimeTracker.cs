@@ -7,14 +7,19 @@ public sealed class TimeTracker(string activityName)
 
     public float Seconds { get; private set; }
 
+    public static void sendEventTick(string activityName)
+    {
+        var tick = new AnalyticsEvent("TimeTracking");
+        tick.Add("ActivityName", activityName);
+        AnalyticsSender.SendEvent(tick);
+    }
+
     public void CountFrame()
     {
         Seconds += Clock.Delta;
         if (Seconds <= Tick) return;
 
         Seconds = 0f;
-        var tick = new AnalyticsEvent("TimeTracking");
-        tick.Add("ActivityName", activityName);
-        AnalyticsSender.SendEvent(tick);
+        sendEventTick(activityName);
     }
 }
