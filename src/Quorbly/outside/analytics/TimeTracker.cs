@@ -7,13 +7,6 @@ public sealed class TimeTracker(string activityName)
 
     public float Seconds { get; private set; }
 
-    public static void sendEventTick(string activityName)
-    {
-        var tick = new AnalyticsEvent("TimeTracking");
-        tick.Add("ActivityName", activityName);
-        AnalyticsSender.SendEvent(tick);
-    }
-
     public void CountFrame()
     {
         Seconds += Clock.Delta;
@@ -21,5 +14,12 @@ public sealed class TimeTracker(string activityName)
 
         Seconds = 0f;
         sendEventTick(activityName);
+    }
+
+    public static void sendEventTick(string activityName)
+    {
+        var tick = new AnalyticsEvent("TimeTracking");
+        tick.Add("ActivityName", activityName);
+        AnalyticsSender.SendEvent(tick);
     }
 }
