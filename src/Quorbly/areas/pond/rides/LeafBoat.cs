@@ -74,7 +74,7 @@ public sealed class LeafBoat : Component
             DismissDucks();
             target = findClosestDock(target);
         }
-        Start(RideCamera.Follow(run));
+        Start(RideCamera.Follow(target, run));
         navMeshAgent.GoTo(target);
         World.Caterpillar.Send(nameof(CaterpillarAI.lookAtObjectOfInterest), cursor);
         while (run.IsCurrent && !navMeshAgent.HasArrived)

@@ -3,10 +3,10 @@ namespace Quorbly.Areas;
 /// <summary>Has the camera keep up with the boat or the skate, for as long as it is under way.</summary>
 static class RideCamera
 {
-    /// <summary>A ride that is called from another area must first come into the picture, or it would pull the camera back there.</summary>
-    public static IEnumerable<Wait> Follow(Run leg)
+    /// <summary>A ride that is called from another area must first be well inside the picture, or a swerve would pull the camera back there.</summary>
+    public static IEnumerable<Wait> Follow(Vector3 target, Run leg)
     {
-        while (leg.IsCurrent && !CaterpillarAI.isOnScreen) yield return Wait.NextFrame;
+        while (leg.IsCurrent && IsComingIn(World.Caterpillar.Position, target)) yield return Wait.NextFrame;
         if (leg.IsCurrent) World.MainCamera.Send(nameof(CameraScript.followCaterpillar));
     }
 
@@ -20,4 +20,7 @@ static class RideCamera
         camera.stopFollowingCaterpillar();
         if (CaterpillarAI.isOnScreen && Input.PointerCount == 0 && camera.cameraFieldPos % 1f != 0f) camera.settleOnCaterpillar();
     }
+
+    static bool IsComingIn(Vector3 at, Vector3 target) =>
+        CameraScript.ScreenEdgeAt(Camera.Main.WorldToScreen(at).X, CameraScript.FollowingBand) * (target.X - at.X) < 0f;
 }

@@ -104,7 +104,7 @@ public sealed class SkateAgent : Component
         var (run, spin) = (skateToPointID.Restart(), 0f);
         (target, boardingOff) = (point, LeafBoat.isDestinationOnShore(point));
         Log.Info($"skateToPoint: {point}");
-        Start(RideCamera.Follow(run));
+        Start(RideCamera.Follow(point, run));
         navMeshAgent.GoTo(point);
         forceWalkAnim = true;
         while (run.IsCurrent && navMeshAgent.HasPath)
