@@ -19,7 +19,7 @@ public sealed class BandTests : BenchTest
         Assert.Single(Band.Loops.Concat(Band.Harps).Append(Band.Clockwork).DistinctBy(part => part.SampleCount));
 
         Sound[][] choices = [.. Band.Loops.Chunk(MusicArea.LoopsInAGroup).SelectMany(group => new[] { group[..1], group[1..] }), Band.Harps];
-        var loudest = new float[Band.Clockwork.SampleCount];
+        var loudest = new float[Band.Clockwork.Samples.Length];
         foreach (var parts in choices.Select(choice => Array.ConvertAll(choice, part => part.Samples)))
             for (var i = 0; i < loudest.Length; i += 3) loudest[i] += parts.Max(samples => Math.Abs((int)samples[i])) * MusicArea.Volume / short.MaxValue;
         Assert.InRange(loudest.Max(), 0.3f, 0.7f);
