@@ -28,11 +28,14 @@ public static class Mixer
         lock (Gate)
         {
             if (Silenced) return;
-            foreach (var voice in voices) voice.AddTo(stereo, HasSpeaker ? voice.Sound.SamplesIfReady() : voice.Sound.Samples);
+            foreach (var voice in voices) voice.AddTo(stereo, SamplesOf(voice.Sound));
             Passed(stereo.Length / 2);
         }
         foreach (ref var sample in stereo) sample = Soften(sample);
     }
+
+    /// <summary>In real time a sound that is still being made is silent; on a simulated clock it is waited for.</summary>
+    internal static short[]? SamplesOf(Sound sound) => HasSpeaker ? sound.SamplesIfReady() : sound.Samples;
 
     internal static void Reset()
     {

@@ -75,8 +75,8 @@ public sealed class SoundSource : Component
     public void ReadOutput(Span<float> output)
     {
         output.Clear();
-        if (voice is not { IsOver: false } playing) return;
-        var (samples, from) = (playing.Sound.Samples, Position);
+        if (voice is not { IsOver: false } playing || Mixer.SamplesOf(playing.Sound) is not { } samples) return;
+        var from = Position;
         for (var i = 0; i < output.Length; i++) output[i] = playing.SampleAt(samples, from + i * Pitch) * Volume / short.MaxValue;
     }
 
