@@ -28,7 +28,7 @@ public static class KeypadGateScreen
     {
         // As one big button that does nothing, it keeps every touch from the world behind it.
         var canvas = Widgets.Canvas("AgeGate", order: 900).With(new Button());
-        canvas.AddImage("Backdrop", UIRect.Filling(), color: Palette.Ink.WithAlpha(0.7f));
+        canvas.AddImage("Backdrop", UIRect.Filling(), color: Palette.Dusk.WithAlpha(0.7f));
         var card = canvas.AddPanel("Card", UIRect.At(default, CardSize), look.GradientBottomColor, cornerSize: 56f).Owner.With(new AnimateIn());
         card.AddImage("Gradient", UIRect.Filling(), UpperHalf, look.GradientTopColor);
         if (!look.RemoveInnerBorder)
