@@ -26,8 +26,9 @@ public static class BedtimeNook
     static Shape Rug()
     {
         var rings = Shape.Many(5, i => Shapes.Flat(i == 0
-            ? Outlines.Polar(96, angle => 0.95f + 0.06f * MathF.Abs(float.SinPi(angle / 15f)))
-            : Outlines.Polar(36, _ => 1f - 0.13f * i)).Paint((i % 2 == 0 ? Palette.Lilac : Palette.Periwinkle).Lighter(0.2f + 0.05f * i)).At(0f, 0f, -0.003f * i));
+                ? Outlines.Polar(96, angle => 0.95f + 0.06f * MathF.Abs(float.SinPi(angle / 15f)))
+                : Outlines.Polar(36, _ => 1f - 0.13f * i))
+            .Paint((i % 2 == 0 ? Palette.Lilac : Palette.Periwinkle).Lighter(0.2f + 0.05f * i)).At(0f, 0f, -0.003f * i));
         return (rings.Scale(2.7f, 2f, 1f) + Shapes.Fan(Outlines.Star(0.8f, 0.42f)).Paint(Palette.Butter).At(0f, 0f, -0.016f)).LaidFlat();
     }
 

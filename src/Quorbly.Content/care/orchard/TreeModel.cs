@@ -16,7 +16,8 @@ public static class TreeModel
     public static readonly Mesh Crown = Ball.ToMesh();
 
     /// <summary>The snow takes its colour from the white corner of the leaves' picture, and so needs no draw of its own.</summary>
-    public static readonly Mesh SnowyCrown = (Ball + Plants.SnowCap(scallops: 6, steps: 4, rows: 4).Map(vertex => vertex with { UV = new(0.02f, 0.98f) })).ToMesh();
+    public static readonly Mesh SnowyCrown =
+        (Ball + Plants.SnowCap(scallops: 6, steps: 4, rows: 4).Map(vertex => vertex with { UV = new(0.02f, 0.98f) })).ToMesh();
 
     public static readonly Mesh Trunk = Shape.Join(
         Shapes.Lathe(Curves.Rounded(

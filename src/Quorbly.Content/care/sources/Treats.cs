@@ -58,7 +58,8 @@ public static class Treats
 
     static Shape SandwichShape()
     {
-        var slice = Shapes.Extrude(Outlines.RoundedRect(1.4f, 1.15f, 0.3f, steps: 3), 0.3f, 0.1f, steps: 1).LaidFlat().Paint(point => point.Y > 0.14f ? Crumb : Dough);
+        var slice = Shapes.Extrude(Outlines.RoundedRect(1.4f, 1.15f, 0.3f, steps: 3), 0.3f, 0.1f, steps: 1).LaidFlat()
+            .Paint(point => point.Y > 0.14f ? Crumb : Dough);
         var lettuce = Shapes.Lathe([new(0f, 0f), new(0.72f, 0f), new(0.77f, 0.05f), new(0.72f, 0.1f), new(0f, 0.1f)], 28).Paint(Palette.Leaf.Lighter(0.1f))
             .Warp(point => new(point.X * 1.05f, point.Y + 0.07f * point.XZ.Length() * MathF.Sin(7f * MathF.Atan2(point.X, point.Z)), point.Z * 0.9f));
         var tomato = Shapes.Lathe([new(0f, 0f), new(0.36f, 0.02f), new(0.38f, 0.15f), new(0f, 0.18f)], 10)

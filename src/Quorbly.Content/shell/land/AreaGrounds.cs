@@ -29,13 +29,14 @@ public static class AreaGrounds
         scenery.AddFlat(PlayMat().At(Map.Play, 0f, 1.5f));
         scenery.AddFlat(Paving(colors).At(Map.Paint, 0f, 0.4f));
         scenery.AddFlat(Stage().At(Map.Music, 0f, 2f));
-        AddMoss(scenery, colors);
+        scenery.AddFlat(Clearing(colors, colors.Moss, new(Map.Sleeping, 2.6f), new(8.6f, 6.6f)));
     }
 
     /// <summary>Lays a flat shape on the grass, over those of lower layers.</summary>
     static Shape Lay(Shape flat, int layer, float x = 0f, float z = 0f) => flat.LaidFlat().At(x, Terrain.Level + 0.01f * layer, z);
 
-    static Shape Slab(float width, float depth, float rounding, Color color) => Shapes.Flat(Outlines.RoundedRect(width, depth, rounding, steps: rounding > 0.5f ? 6 : 3)).Paint(color);
+    static Shape Slab(float width, float depth, float rounding, Color color) =>
+        Shapes.Flat(Outlines.RoundedRect(width, depth, rounding, steps: rounding > 0.5f ? 6 : 3)).Paint(color);
 
     /// <summary>An oval of another colour whose rim melts into the grass.</summary>
     static Shape Clearing(LandPalette colors, Color color, Vector2 middle, Vector2 half, int layer = 1)
@@ -116,6 +117,4 @@ public static class AreaGrounds
 
         Vector3 Across(float u, float depth) => new(new Vector2((2f * u - 1f) * MathF.Sqrt(1f - depth * depth), depth) * half, 0f);
     }
-
-    static void AddMoss(Scenery scenery, LandPalette colors) => scenery.AddFlat(Clearing(colors, colors.Moss, new(Map.Sleeping, 2.6f), new(8.6f, 6.6f)));
 }

@@ -37,7 +37,8 @@ public static class Backdrop
         return height + roll * (0.75f * Keys.Wave(x / length + 0.1f + 0.37f * range) + 0.35f * Keys.Wave(x / length * 2.3f + range));
     }
 
-    static Shape Sky(float west, LandPalette colors) => Shapes.Sheet(1, 8, (u, v) => new(west + u * Piece, float.Lerp(-24f, 40f, v * v * 0.4f + v * 0.6f), SkyDistance))
+    static Shape Sky(float west, LandPalette colors) => Shapes
+        .Sheet(1, 8, (u, v) => new(west + u * Piece, float.Lerp(-24f, 40f, v * v * 0.4f + v * 0.6f), SkyDistance))
         .Paint(point => Color.Lerp(colors.Horizon, colors.Sky, Ease.Out(Maths.Fraction(-9f, 32f, point.Y))));
 
     static Shape Hills(float west, int range, LandPalette colors) => Shapes.Sheet(range == 0 ? 24 : 16, 2, (u, v) =>

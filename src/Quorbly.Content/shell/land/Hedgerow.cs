@@ -72,10 +72,12 @@ public static class Hedgerow
     {
         for (var i = 0; i * PicketSpacing < 2f * halfWidth; i++)
         {
-            var picket = (Picket.Paint(paints[i % paints.Length]) + (colors.IsSnowy ? SnowOnPicket : Shape.None)).Scale(1f, 1f + 0.05f * Keys.Wave(i * 0.37f), 1f);
+            var picket = (Picket.Paint(paints[i % paints.Length]) + (colors.IsSnowy ? SnowOnPicket : Shape.None))
+                .Scale(1f, 1f + 0.05f * Keys.Wave(i * 0.37f), 1f);
             scenery.AddClay(picket.Turn(0f, 0f, 1.8f * Keys.Wave(i * 0.29f)).At(middle - halfWidth + i * PicketSpacing, 0f, Line));
         }
-        var rail = Shapes.Sweep([Vector3.Right * (0.1f - halfWidth), Vector3.Right * (halfWidth - 0.3f)], 0.09f, sides: 5, steps: 1).Paint(paints[0].Deeper(0.15f));
+        var rail = Shapes.Sweep([Vector3.Right * (0.1f - halfWidth), Vector3.Right * (halfWidth - 0.3f)], 0.09f, sides: 5, steps: 1)
+            .Paint(paints[0].Deeper(0.15f));
         scenery.AddClay((rail.At(0f, 0.4f, 0f) + rail.At(0f, 0.95f, 0f)).At(middle, 0f, Line + 0.14f));
         scenery.AddShadow(new(middle, 0f, Line), 2.6f * halfWidth, 1.6f, 0.14f);
     }

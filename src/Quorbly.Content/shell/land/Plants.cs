@@ -57,10 +57,12 @@ public static class Plants
 
     public static Shape Fir(float size, LandPalette colors) => Shape.Join(
         Shapes.Lathe([new(0.25f, -0.3f), new(0.2f, 1f)], 6).Paint(Palette.Bark),
-        Shape.Many(3, tier => (colors.IsSnowy ? Boughs + SnowOnBoughs(tier == 2) : Boughs).Scale(1f - 0.2f * tier).At(0f, 0.7f + tier * 0.95f, 0f))).Scale(size);
+        Shape.Many(3, tier => (colors.IsSnowy ? Boughs + SnowOnBoughs(tier == 2) : Boughs).Scale(1f - 0.2f * tier).At(0f, 0.7f + tier * 0.95f, 0f)))
+        .Scale(size);
 
     public static Shape Pebble(Color color) =>
-        Shapes.Lathe([new(0.44f, -0.03f), new(0.5f, 0.12f), new(0.42f, 0.29f), new(0.24f, 0.4f), new(0f, 0.44f)], 10).Scale(1f, 1f, 0.8f).Paint(color.Deeper(0.2f), color);
+        Shapes.Lathe([new(0.44f, -0.03f), new(0.5f, 0.12f), new(0.42f, 0.29f), new(0.24f, 0.4f), new(0f, 0.44f)], 10)
+            .Scale(1f, 1f, 0.8f).Paint(color.Deeper(0.2f), color);
 
     public static Shape Toadstool(Color cap)
     {

@@ -63,7 +63,7 @@ public sealed class Scenery
         Kind.Far => middle.Z < Backdrop.SkyDistance ? (MathF.Floor(middle.X / (8f * Stretch)), false) : (0f, true),
         Kind.Shadow => (MathF.Floor(middle.X / (2f * Stretch)), true),
         Kind.Flat => (MathF.Floor(middle.X / Stretch), true),
-        Kind.Small => middle.Z < Meadow.Front ? (0f, false) : (MathF.Round(middle.X / Stretch), true),
+        Kind.Small => middle.Z < Meadow.Front ? (0f, false) : (MathF.Round(middle.X / (Stretch * 0.75f)), true),
         _ => (MathF.Floor(middle.X / (Stretch / 2f)), middle.Z > 4f),
     };
 

@@ -19,7 +19,8 @@ public static class Sprigs
 
     /// <summary>What still shows above the snow: dark leaves and three red berries.</summary>
     public static Shape Winterberry(Color leaves) => Upward(
-        Shape.Many(4, i => Shapes.Flat(Outlines.Leaf(0.42f, 0.2f, 8)).At(0f, 0.22f, 0.005f * i).Turn(0f, 0f, 44f * i - 66f).Paint(leaves.Lighter(i % 2 * 0.15f)))
+        Shape.Many(4, i => Shapes.Flat(Outlines.Leaf(0.42f, 0.2f, 8)).At(0f, 0.22f, 0.005f * i).Turn(0f, 0f, 44f * i - 66f)
+            .Paint(leaves.Lighter(i % 2 * 0.15f)))
         + Shape.Many(3, i => Dot(0.062f, Palette.Red.Lighter(0.08f * i)).At(0.065f * (i - 1), 0.07f + i % 2 * 0.09f, -0.03f - 0.005f * i)));
 
     /// <summary>Lit like the sunny ground they stand on, whichever way they face.</summary>

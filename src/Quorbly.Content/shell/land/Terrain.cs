@@ -28,7 +28,8 @@ public static class Terrain
         for (var west = Land.West; west < Land.East; west += Scenery.Stretch)
         {
             var (columns, rows) = IsByThePond(west) ? (10, 24) : (4, 10);
-            scenery.AddFlat(Patch(west, Front, Brow, columns, rows).Keep(point => PondBasin.Shore.Distance(point.XZ) > 0f).Paint(point => Grass(colors, point)));
+            scenery.AddFlat(Patch(west, Front, Brow, columns, rows)
+                .Keep(point => PondBasin.Shore.Distance(point.XZ) > 0f).Paint(point => Grass(colors, point)));
             scenery.AddFlat(Patch(west, Brow, 43f, columns: 4, rows: 8).Paint(point => Grass(colors, point)));
         }
         scenery.AddFlat(PondBasin.Bank(colors));

@@ -38,7 +38,8 @@ public static class LeafLitter
             var color = chance.Pick(colors.FallenLeaves);
             var leaf = Shapes.Flat(chance.Pick(Oval, Lobed)).Paint(color.Deeper(0.1f), color.Lighter(0.12f)) + Rib.Paint(color.Deeper(0.5f));
             // Propped up a little, or from so low an eye it would be a mere streak.
-            scenery.AddSmall(Sprigs.Upward(leaf.Turn(0f, 0f, chance.Between(0f, 360f)).Turn(72f, 0f, 0f)).Scale(chance.Between(0.7f, 1f)).At(spot.X, 0.09f, spot.Y));
+            leaf = leaf.Turn(0f, 0f, chance.Between(0f, 360f)).Turn(72f, 0f, 0f);
+            scenery.AddSmall(Sprigs.Upward(leaf).Scale(chance.Between(0.7f, 1f)).At(spot.X, 0.09f, spot.Y));
         }
     }
 }

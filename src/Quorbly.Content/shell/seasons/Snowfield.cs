@@ -5,7 +5,7 @@ public static class Snowfield
 {
     static readonly Color Hollow = Color.Hex(0xb4c9ee);
 
-    static readonly Shape Mound = Shapes.Lathe([new(1f, 0f), new(0.8f, 0.45f), new(0.45f, 0.87f), new(0f, 1f)], 12).Keep(point => point.Z < 0.5f);
+    static readonly Shape Mound = Shapes.Lathe([new(1f, 0f), new(0.8f, 0.45f), new(0.45f, 0.87f), new(0f, 1f)], 12).Keep(point => point.Z < 0.3f);
 
     /// <summary>Two long hind paws ahead of two small ones, heading along x.</summary>
     static readonly Shape Prints = Shape.Join(Paw(0.15f, 0.22f, 0.17f), Paw(0.15f, 0.22f, -0.17f), Paw(0.08f, -0.12f, 0.05f), Paw(0.08f, -0.34f, -0.05f));

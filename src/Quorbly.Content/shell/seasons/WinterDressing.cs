@@ -18,7 +18,8 @@ public static class WinterDressing
     static readonly Texture Glow = Art.Formula(64, 64, uv => Color.White.WithAlpha(Maths.SmoothStep(0.5f, 0.16f, Vector2.Distance(uv, new(0.5f)))));
 
     static readonly Mesh Wires = Shape.Many(Strings.Length, i =>
-        Shapes.Sweep([.. Enumerable.Range(0, 5).Select(step => Along(i, step / 4f))], 0.03f, sides: 4, steps: 10)).Paint(Palette.DeepLeaf.Deeper(0.5f)).ToMesh();
+        Shapes.Sweep([.. Enumerable.Range(0, 5).Select(step => Along(i, step / 4f))], 0.03f, sides: 4, steps: 10))
+        .Paint(Palette.DeepLeaf.Deeper(0.5f)).ToMesh();
 
     static readonly (Mesh Bulbs, Mesh Glows)[] Lights = [.. Colours.Select((_, circuit) => (Cards(circuit, 0.62f), Cards(circuit, 1.05f)))];
 
