@@ -16,7 +16,7 @@ public static class JointedVine
 
     public static SceneObject Build((SceneObject Toy, SceneObject PressedIn) slot)
     {
-        var vine = slot.Toy.With(new SphereCollider { Centre = new(0.55f, -0.55f, 0f), Radius = 0.9f });
+        var vine = slot.Toy.With(new SphereCollider { Centre = new(0.68f, -0.5f, 0f), Radius = 1.17f });
         SceneObject[] links = [.. Enumerable.Range(0, LinkCount).Select(k => vine.AddChild($"VineLink{k}", new(0f, -k * LinkLength, 0f)))];
         vine.Add(new SkinnedRenderer { Mesh = Skin, Material = Materials.Clay(), Margin = 1.3f }).Bind(links);
         var swing = vine.Add(new HingedChain { Links = links, LinkLength = LinkLength, Masses = [1f, 1f, 1f, 1f, 6f, 0.7f, 0.7f], Enabled = false });
