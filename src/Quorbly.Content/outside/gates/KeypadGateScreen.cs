@@ -18,7 +18,7 @@ public static class KeypadGateScreen
     {
         // As one big button that does nothing, it keeps every touch from the world behind it.
         var canvas = Widgets.Canvas("AgeGate", order: 900).With(new Button());
-        canvas.AddImage("Backdrop", UIRect.Filling(), color: Palette.Ink.WithAlpha(0.7f));
+        canvas.AddImage("Backdrop", UIRect.Filling(), color: Palette.Dusk.WithAlpha(0.7f));
         var card = canvas.AddImage("Card", UIRect.At(default, CardSize), Picture(look)).Owner.With(new AnimateIn());
 
         Text("Title", 172f, look.TitleText, 46f, look.TextColor, look.SupportedFontBold);
