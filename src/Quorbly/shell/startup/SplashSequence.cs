@@ -34,7 +34,7 @@ public abstract class SplashSequence : Component
         if (wait > 0f) yield return Wait.Seconds(wait);
 
         var (start, duration) = (group.Alpha, MathF.Abs(group.Alpha) * 1.5f);
-        foreach (var t in Frames(duration, run, from: 0f))
+        foreach (var t in Frames(duration, run))
         {
             group.Alpha = Maths.Lerp(start, -0.2f, t / duration);
             yield return Wait.NextFrame;
