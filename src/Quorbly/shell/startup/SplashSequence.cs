@@ -33,7 +33,8 @@ public abstract class SplashSequence : Component
         var group = splashGroups[pointer];
         if (wait > 0f) yield return Wait.Seconds(wait);
 
-        var (start, duration) = (group.Alpha, MathF.Abs(group.Alpha) * 1.5f);
+        // A page that has faded to nothing takes no more time, or drumming on it would keep the screen blank.
+        var (start, duration) = (group.Alpha, MathF.Max(group.Alpha, 0f) * 1.5f);
         foreach (var t in Frames(duration, run))
         {
             group.Alpha = Maths.Lerp(start, -0.2f, t / duration);
