@@ -59,6 +59,18 @@ public sealed class CoreTests : BenchTest
     }
 
     [Fact]
+    public void APressInEveryFrameDoesNotHoldTheLogoBack()
+    {
+        Make.Object("Splash").Add(new Splash { splashGroups = [Make.Object("Page").Add(new CanvasGroup())] });
+        for (var frame = 0; frame < 120 && Scene.Name == "First"; frame++)
+        {
+            Input.Feed.Key(Key.Other, down: true);
+            bench.Frames();
+        }
+        Assert.Equal("Second", Scene.Name);
+    }
+
+    [Fact]
     public void WorkFromAnotherThreadRunsOnTheFramesAndReportsItsFailure()
     {
         var (dispatcher, thread) = (MainThreadDispatcher.Instance, 0);
