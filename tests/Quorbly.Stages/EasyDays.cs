@@ -1,13 +1,18 @@
 namespace Quorbly.Stages;
 
-/// <summary>The real game, in which a press of Return stands for all the food and fun of a day, and Tab ends the day at once.</summary>
+/// <summary>The real game, in which a press of Return stands for all the food and fun of a day, and Tab for the developer's next-day button.</summary>
 public sealed class EasyDays : Component
 {
+    Action? nextDayButton;
+
     public static void Build() => WholeGame.With(new EasyDays());
+
+    // The button is gone by the end of the day's first frame.
+    protected override void OnCreate() => Scene.Changed += (_, _) => nextDayButton = Scene.Find("NextDayButton")?.Get<Button>().Clicked;
 
     protected override void OnUpdate()
     {
-        if (Input.WentDown(Key.Tab)) World.GameData.Send(nameof(GameData.nextDayImmediately));
+        if (Input.WentDown(Key.Tab)) nextDayButton!();
         if (!Input.WentDown(Key.Return)) return;
 
         for (var i = 0; i < 10 && !GameData.caterpillarIsReadyToSleep; i++)

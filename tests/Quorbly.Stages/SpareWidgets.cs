@@ -14,7 +14,9 @@ public static class SpareWidgets
             .Paint(Color.Lerp(Palette.Lilac, Palette.Butter, i / 8f)));
         camera.AddChild("Strip", new(0f, 0f, 5f)).Showing(cards.ToMesh(), Materials.Flat())
             .With(new BoxCollider { Size = new(60f, 3f, 0.1f) }, new FingerRelay()).Add(new Navigation()).setLimits(new(0f, -12f));
-        camera.AddChild("PlainButton", new(0f, -3f, 5f)).Showing(Mesh.Quad, Materials.Flat()).With(new BoxCollider(), new ButtonsGeneral(), new DummyButton());
+        var button = camera.AddChild("PlainButton", new(0f, -3f, 5f)).Showing(Mesh.Quad, Materials.Flat())
+            .With(new BoxCollider(), new ButtonsGeneral(), new DummyButton(), new DragCounter());
+        button.AddChild("Handle", Vector3.Right * 2f).With(new BoxCollider(), new ColliderSendMessagesUpwards { sendMessagesTo = button });
 
         var canvas = Widgets.Canvas("Overlay");
         var mute = canvas.AddIconButton("LoneMuteButton", UIRect.At(new(-70f), new(100f), Vector2.One), Palette.Lilac, MenuIcons.MusicOn);
@@ -35,6 +37,13 @@ public static class SpareWidgets
         public void tappedItem(float x) => tappedX = x;
 
         public void changeTextureFilterMode(FilterMode mode) => filter = mode;
+    }
+
+    public sealed class DragCounter : Component
+    {
+        public int drags;
+
+        public void OnFingerDrag() => drags++;
     }
 
     public sealed class FingerRelay : Component

@@ -9,7 +9,6 @@ public static class GameState
         {
             paintAreaPrefabNames = PaintingArea.ResourceNames,
             musicArea = MusicCorner.Build(),
-
             treasureIslandPrefabNames = [TreasureIsland.Name],
             waterCameraSnapPoints = [scene.SnapPoints.WaterA, scene.SnapPoints.WaterB, scene.SnapPoints.WaterC],
         });

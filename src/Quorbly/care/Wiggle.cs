@@ -17,4 +17,28 @@ public static class Wiggle
             }
         }
     }
+
+    /// <summary>Something stirs inside: a fit of seven dying swings, a rest, and another fit for as long as it is still in there.</summary>
+    public static IEnumerable<Wait> InFits(SceneObject target, float delay, Func<bool> goesOn, Action atEachFit)
+    {
+        const int lastSwing = 6;
+        yield return Wait.Seconds(delay);
+        while (goesOn())
+        {
+            var amount = Dice.Between(7f, 15f);
+            var (lean, duration) = (Dice.InUnitSphere().Normalized * amount, amount * 0.02f);
+            atEachFit();
+            for (var swing = 0; swing <= lastSwing; swing++)
+            {
+                lean = -lean;
+                var from = Geometry.EulerAnglesToHumanAngles(target.LocalEuler);
+                foreach (var t in new FrameTimes(duration, Clock.Delta, default, real: false))
+                {
+                    target.LocalEuler = Tween.QuadInOut(t, from, lean * (1f - (float)swing / lastSwing) - from, duration);
+                    yield return Wait.NextFrame;
+                }
+            }
+            yield return Wait.Seconds(2f);
+        }
+    }
 }

@@ -12,7 +12,6 @@ public static class Activity
     public const string Dancing = nameof(Dancing);
     public const string SittingOnChair = nameof(SittingOnChair);
     public const string ChasingBall = nameof(ChasingBall);
-    public const string ChasingRobot = nameof(ChasingRobot);
     public const string ChasingBubbles = nameof(ChasingBubbles);
     public const string CheckingOnLadyBug = nameof(CheckingOnLadyBug);
     public const string BeingHitByLadyBug = nameof(BeingHitByLadyBug);

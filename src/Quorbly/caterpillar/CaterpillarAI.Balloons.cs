@@ -21,8 +21,7 @@ public sealed partial class CaterpillarAI
 
     public IEnumerable<Wait> baloonStallTapped(Vector3 boardingPoint)
     {
-        if (currentActivity is NavigatingToBaloonStall or Sleeping or Eating or DND or HangingOnVine or SittingOnChair
-            or FloatingOnLeaf or IceSkating or FloatingOnBaloons or Lift) yield break;
+        if (StaysWhereItIs || IsRiding || currentActivity == NavigatingToBaloonStall) yield break;
 
         if (Vector3.DistanceSquared(Owner.Position, boardingPoint) > 0.5f)
         {
@@ -77,11 +76,7 @@ public sealed partial class CaterpillarAI
             animator.SetParameter(HangToSitParameter, Maths.Fraction(SitHeight, 0f, y));
             yield return Wait.NextFrame;
         }
-        if (!IsAloft(run)) yield break;
-
-        navMeshAgent.Enabled = true;
-        currentActivity = Nothing;
-        checkForNextActivity();
+        if (IsAloft(run)) CarryOn();
     }
 
     public IEnumerable<Wait> floatOnBaloonsTo(Vector3 point)

@@ -15,8 +15,7 @@ public sealed partial class CaterpillarAI
 
     public IEnumerable<Wait> bedTapped(TreeTrunkBed bed)
     {
-        if (currentActivity is NavigatingToBed or Sleeping or Eating or DND or HangingOnVine or SittingOnChair
-            or FloatingOnLeaf or IceSkating or FloatingOnBaloons or Lift) yield break;
+        if (StaysWhereItIs || IsRiding || currentActivity == NavigatingToBed) yield break;
 
         activityChange(NavigatingToBed);
         var (run, boardingPoint) = (tappedOnFloorID.Current, bed.BoardingPointNearest(Owner.Position));

@@ -46,7 +46,7 @@ public sealed partial class CaterpillarAI
         if (++funWhenPutOnMusicShape > 4 || top == lastShapeOn) return;
 
         lastShapeOn = top;
-        World.GameData.Send(nameof(GameData.caterpillarHadFun));
+        HaveFun();
     }
 
     bool JoinsTheDance()

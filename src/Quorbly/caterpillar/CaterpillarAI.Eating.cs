@@ -77,10 +77,7 @@ public sealed partial class CaterpillarAI
 
         food.Tag = Tags.Untagged;
         food.Send(nameof(Food.fadeOut));
-        if (!run.IsCurrent) yield break;
-
-        currentActivity = Nothing;
-        checkForNextActivity();
+        if (run.IsCurrent) CarryOn();
 
         static bool Once(ref bool done, bool due) => !done && (done = due);
     }

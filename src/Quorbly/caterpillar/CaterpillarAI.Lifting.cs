@@ -18,7 +18,7 @@ public sealed partial class CaterpillarAI
 
     public void OnFingerDown(ArgumentTouch finger)
     {
-        if (currentActivity is DND or Eating) return;
+        if (currentActivity is DND or Eating or Lift) return;
 
         ladyBugBumpID.Cancel();
         Start(currentActivity == HangingOnVine ? dragSwing(finger) : regularLift(finger));
@@ -30,7 +30,7 @@ public sealed partial class CaterpillarAI
     public IEnumerable<Wait> regularLift(ArgumentTouch finger)
     {
         var wasFloating = currentActivity == FloatingOnBaloons;
-        var carry = new Carry(Owner, seats, finger, isAloft: isSnappedToPoint || wasFloating);
+        var carry = new Carry(Owner, seats, finger, isAloft: isSnappedToPoint || isInBed || wasFloating);
         PickUp(finger);
         while (finger.IsDown)
         {
@@ -81,13 +81,9 @@ public sealed partial class CaterpillarAI
     IEnumerable<Wait> Drop(Carry carry)
     {
         var overWater = isPosOverObjectWithTag(Owner.Position, Tags.Water);
-        yield return Wait.For(carry.FallTo(overWater ? findClosestShoreDropOffPos(Owner.Position) : Owner.Position.WithY(carry.FloorHeight)));
+        yield return Wait.For(carry.FallTo(overWater ? findClosestShoreDropOffPos(Owner.Position) : Owner.Position.WithY(0f)));
         EndLift();
         isSnappedToPoint = false;
-        if (LandOnIce()) yield break;
-
-        navMeshAgent.Enabled = true;
-        currentActivity = Nothing;
-        checkForNextActivity();
+        if (!LandOnIce()) CarryOn();
     }
 }

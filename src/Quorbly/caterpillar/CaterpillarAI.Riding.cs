@@ -10,8 +10,7 @@ public sealed partial class CaterpillarAI
     /// <summary>The boat or the skate: the season has one of them.</summary>
     static SceneObject Ride => Scene.Tagged(Tags.LeafBoat);
 
-    static bool IgnoresThePond =>
-        currentActivity is Sleeping or Eating or DND or WalkingToFood or RotatingToFood or HangingOnVine or SittingOnChair or FloatingOnBaloons or Lift;
+    static bool IgnoresThePond => StaysWhereItIs || currentActivity is WalkingToFood or RotatingToFood;
 
     public void leafBoatTapped()
     {
@@ -79,7 +78,7 @@ public sealed partial class CaterpillarAI
 
     static void EnjoyTheRide()
     {
-        World.GameData.Send(nameof(GameData.caterpillarHadFun));
+        HaveFun();
         World.MainCamera.Send(nameof(GameMusic.playWaterMusic), 3f);
     }
 
@@ -91,7 +90,7 @@ public sealed partial class CaterpillarAI
 
     static void LeaveTheRide()
     {
-        if (currentActivity is FloatingOnLeaf or IceSkating) Ride.Send(nameof(LeafBoat.caterpilarLiftOff));
+        if (IsRiding) Ride.Send(nameof(LeafBoat.caterpilarLiftOff));
     }
 
     /// <summary>Put down on the ice, it finds the skate under its feet. Tells whether it was.</summary>

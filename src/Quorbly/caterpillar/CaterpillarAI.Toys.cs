@@ -27,8 +27,6 @@ public sealed partial class CaterpillarAI
         if (!IgnoresToys) makeObjOfInterestNull();
     }
 
-    static void HaveFun() => World.GameData.Send(nameof(GameData.caterpillarHadFun));
-
     void WatchToy(SceneObject toy)
     {
         if (CanPlay) lookAtObjectOfInterest(toy);

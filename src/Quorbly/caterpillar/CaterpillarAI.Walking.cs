@@ -33,10 +33,10 @@ public sealed partial class CaterpillarAI
 
     public void tappedOnFloor(Vector3 point, bool displayCursor, bool cameraFollow)
     {
-        if (currentActivity is Sleeping or Eating or DND or HangingOnVine or SittingOnChair or FloatingOnBaloons) return;
+        if (StaysWhereItIs) return;
 
         if (displayCursor) ShowCursor(point.WithY(0f));
-        if (currentActivity is IceSkating or FloatingOnLeaf) SteerTheRide(point);
+        if (IsRiding) SteerTheRide(point);
         else if (navMeshAgent.Enabled || isInBed) Start(GoToTap(point, cameraFollow));
     }
 

@@ -14,8 +14,8 @@ public sealed partial class CaterpillarAI : Component
     /// <summary>One of <see cref="Activity"/>. Assigning it directly cancels nothing; <see cref="activityChange"/> does.</summary>
     public static string currentActivity = "";
 
-    static readonly TimeTracker eatingTime = new("Eating"), floatingOnBoatTime = new("FloatingOnBoat"), hangingOnVineTime = new("HangingOnVine");
-    static readonly TimeTracker chasingBallTime = new("ChasingBall"), chasingBubblesTime = new("ChasingBubbles");
+    public static readonly TimeTracker eatingTime = new("Eating"), floatingOnBoatTime = new("FloatingOnBoat"), hangingOnVineTime = new("HangingOnVine");
+    public static readonly TimeTracker chasingBallTime = new("ChasingBall"), chasingBubblesTime = new("ChasingBubbles");
 
     public required Renderer closedEyeMeshRenderer;
 
@@ -35,6 +35,11 @@ public sealed partial class CaterpillarAI : Component
 
     static bool EyesAreShut => currentActivity is Sleeping or LayingInBed;
 
+    /// <summary>No tap calls it anywhere: not on the ground, the bed, the stall or the pond.</summary>
+    static bool StaysWhereItIs => currentActivity is Sleeping or Eating or DND or HangingOnVine or SittingOnChair or FloatingOnBaloons or Lift;
+
+    static bool IsRiding => currentActivity is FloatingOnLeaf or IceSkating;
+
     public void activityChange(string name)
     {
         if (currentActivity == HangingOnVine && name != HangingOnVine) caterpillarCollider.Radius = initColliderRadius;
@@ -49,8 +54,7 @@ public sealed partial class CaterpillarAI : Component
     /// <summary>Food first, then the dance, then sitting down.</summary>
     public void checkForNextActivity()
     {
-        if (isInBed || currentActivity is Eating or Sleeping or DND or LayingInBed or HangingOnVine or SittingOnChair
-            or FloatingOnLeaf or IceSkating or Lift or FloatingOnBaloons) return;
+        if (StaysWhereItIs || IsRiding || isInBed || currentActivity == LayingInBed) return;
 
         if (GoesToEat() || JoinsTheDance()) return;
 
@@ -89,6 +93,16 @@ public sealed partial class CaterpillarAI : Component
     }
 
     protected override void OnFirstFrame() => Start(occasionalBlink());
+
+    static void HaveFun() => World.GameData.Send(nameof(GameData.caterpillarHadFun));
+
+    /// <summary>Back on its own feet after a meal, a drop or a descent, it looks for the next thing to do.</summary>
+    void CarryOn()
+    {
+        navMeshAgent.Enabled = true;
+        currentActivity = Nothing;
+        checkForNextActivity();
+    }
 
     /// <summary>Whether there is a whole way to the point from which the object would be eaten.</summary>
     bool CanReach(SceneObject target)

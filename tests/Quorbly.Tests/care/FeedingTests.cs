@@ -1,27 +1,9 @@
 namespace Quorbly.Tests;
 
 /// <summary>What interrupts feeding, in the real main scene.</summary>
-public sealed class FeedingTests : IDisposable
+public sealed class FeedingTests : MainSceneTest
 {
-    readonly Bench bench = new(resources: ResourceAttribute.Find);
-    readonly GameData game;
-    readonly CaterpillarAI caterpillar;
-
-    public FeedingTests()
-    {
-        Preferences.SetFlag(ProgressKeys.Hatched, true);
-        new Template(() =>
-        {
-            MainScene.Build();
-            return World.GameData;
-        }).Instantiate();
-        bench.Seconds(3.5f);
-        (game, caterpillar) = (World.GameData.Get<GameData>(), World.Caterpillar.Get<CaterpillarAI>());
-    }
-
     SceneObject RipeApple => game.fruitsOnTree[3];
-
-    public void Dispose() => bench.Dispose();
 
     [Theory]
     [InlineData(1f)]
@@ -110,10 +92,5 @@ public sealed class FeedingTests : IDisposable
         finger.touch.position = Camera.Main.WorldToScreen(fruit.Position - Vector3.Up * distance).XY;
         fruit.Send(FingerMessages.OnFingerDrag, finger);
         return finger;
-    }
-
-    void RunUntil(Func<bool> condition)
-    {
-        for (var frame = 0; !condition(); frame++, bench.Frames()) Assert.True(frame < 1500, "Waited in vain.");
     }
 }

@@ -53,28 +53,7 @@ public sealed partial class Egg : Component
         crack.Material.TextureOffset = new(((float)tapCount / tapsToPop) switch { > 0.66f => 0.6667f, > 0.33f => 0.3333f, _ => 0f }, 0f);
     }
 
-    public IEnumerable<Wait> wiggle()
-    {
-        const int lastSwing = 6;
-        yield return Wait.Seconds(2f);
-        while (rend.Enabled)
-        {
-            var amount = Dice.Between(7f, 15f);
-            var (target, duration) = (Dice.InUnitSphere().Normalized * amount, amount * 0.02f);
-            Play(wiggleAudioClip);
-            for (var swing = 0; swing <= lastSwing; swing++)
-            {
-                target = -target;
-                var from = Geometry.EulerAnglesToHumanAngles(Owner.LocalEuler);
-                foreach (var t in Frames(duration))
-                {
-                    Owner.LocalEuler = Tween.QuadInOut(t, from, target * (1f - (float)swing / lastSwing) - from, duration);
-                    yield return Wait.NextFrame;
-                }
-            }
-            yield return Wait.Seconds(2f);
-        }
-    }
+    public IEnumerable<Wait> wiggle() => Wiggle.InFits(Owner, delay: 2f, () => rend.Enabled, () => Play(wiggleAudioClip));
 
     protected override void OnCreate()
     {

@@ -74,27 +74,7 @@ public sealed class Cocoon : Component
         BeginNewCycle();
     }
 
-    public IEnumerable<Wait> wiggle(SceneObject pivot)
-    {
-        yield return Wait.Seconds(0.5f);
-        while (!solo)
-        {
-            var amount = Dice.Between(7f, 15f);
-            var (target, duration) = (Dice.InUnitSphere().Normalized * amount, amount * 0.02f);
-            Play(wiggleAudioClip);
-            for (var swing = 0; swing <= 6; swing++)
-            {
-                target = -target;
-                var start = Geometry.EulerAnglesToHumanAngles(pivot.LocalEuler);
-                foreach (var t in Frames(duration))
-                {
-                    pivot.LocalEuler = Tween.QuadInOut(t, start, target * (1f - swing / 6f) - start, duration);
-                    yield return Wait.NextFrame;
-                }
-            }
-            yield return Wait.Seconds(2f);
-        }
-    }
+    public IEnumerable<Wait> wiggle(SceneObject pivot) => Wiggle.InFits(pivot, delay: 0.5f, () => !solo, () => Play(wiggleAudioClip));
 
     public IEnumerable<Wait> doTapHints()
     {

@@ -10,15 +10,12 @@ sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch fing
     readonly Animator animator = caterpillar.Get<Animator>();
     readonly Vector2 initFingerScreenPos = finger.touch.position;
     readonly float snapSqrDistance = MathF.Pow(0.225f * Screen.Height, 2f);
-    Vector3 caterpillarFloorPosition = caterpillar.Position;
+    readonly Vector3 caterpillarFloorPosition = caterpillar.Position;
     float fullLiftProgress = isAloft ? 1f : 0f;
     float smoothAngleVelocity, smoothVelocity;
     Seat? lastSeat;
 
     public Seat? SeatInReach { get => field != null && seats.Contains(field) ? field : null; private set; }
-
-    /// <summary>The height that it would land at.</summary>
-    public float FloorHeight { get => caterpillarFloorPosition.Y; set => caterpillarFloorPosition.Y = value; }
 
     /// <summary>One frame under the finger.</summary>
     public void Follow()
@@ -49,7 +46,7 @@ sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch fing
     {
         fullLiftProgress = Maths.Clamp01(Vector2.DistanceSquared(initFingerScreenPos, finger.touch.position) / snapSqrDistance);
         caterpillar.Position = Vector3.Lerp(caterpillarFloorPosition, underFinger, fullLiftProgress * MathF.Sqrt(fullLiftProgress));
-        return Maths.Fraction(FloorHeight, fullLiftHeight, caterpillar.Y);
+        return Maths.Fraction(caterpillarFloorPosition.Y, fullLiftHeight, caterpillar.Y);
     }
 
     float Hang(Vector3 underFinger)
@@ -77,10 +74,9 @@ sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch fing
     /// <summary>The ground gives the height to stay above and the depth to drift to.</summary>
     void Place(Vector3 position, Vector3 ground, float yaw, string pose, float depthTime)
     {
-        FloorHeight = ground.Y;
         animator.CrossFade(pose, 0.3f);
         LiftProjectionPlane.PutUp(Smoothing.Damp(LiftProjectionPlane.Plane.Z, ground.Z, ref smoothVelocity, depthTime));
-        caterpillar.Position = position.WithY(MathF.Max(position.Y, FloorHeight));
+        caterpillar.Position = position.WithY(MathF.Max(position.Y, ground.Y));
         caterpillar.Yaw = Smoothing.DampAngle(caterpillar.Yaw, yaw, ref smoothAngleVelocity, 0.3f);
     }
 

@@ -8,6 +8,9 @@ public static class ObjectFinding
     public static SceneObject? FindInChildren(SceneObject go, string name) =>
         go.Family.FirstOrDefault(member => member.IsActive && member.Name == name);
 
+    /// <summary>An object is its own transform.</summary>
+    public static SceneObject? FindTransformInChildren(SceneObject go, string name) => FindInChildren(go, name);
+
     /// <summary>Null, not an empty array, when there are none.</summary>
     public static SceneObject[]? FindGameObjectsWithLayer(int layer) =>
         Scene.Objects.Where(candidate => candidate.IsActive && candidate.Layer == layer).ToArray() is { Length: > 0 } found ? found : null;

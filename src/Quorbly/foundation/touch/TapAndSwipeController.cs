@@ -86,7 +86,8 @@ public sealed class TapAndSwipeController : Component
     {
         var begins = touch.Phase == TouchPhase.Began;
         if (!inputEnabled || !(begins || press.Record.IsDown)) return;
-        if (begins && Canvas.GraphicAt(touch.Position)?.Owner.FindAbove<Button>() != null) return;
+        // A press on the overlay is the overlay's alone.
+        if (begins && Canvas.GraphicAt(touch.Position) != null) return;
 
         press.Follow(touch);
         var hit = HitAt(touch.Position);

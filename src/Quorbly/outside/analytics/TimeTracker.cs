@@ -13,6 +13,11 @@ public sealed class TimeTracker(string activityName)
         if (Seconds <= Tick) return;
 
         Seconds = 0f;
+        sendEventTick(activityName);
+    }
+
+    public static void sendEventTick(string activityName)
+    {
         var tick = new AnalyticsEvent("TimeTracking");
         tick.Add("ActivityName", activityName);
         AnalyticsSender.SendEvent(tick);

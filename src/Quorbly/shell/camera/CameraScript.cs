@@ -33,7 +33,7 @@ public sealed partial class CameraScript : Component
     public void startFrom(SceneObject snapPoint)
     {
         Owner.Position = snapPoint.Position;
-        lookAtTarget.Position = snapPoint.Child(SnapPointNames.LookAt)!.Position;
+        lookAtTarget.Position = ObjectFinding.FindTransformInChildren(snapPoint, SnapPointNames.LookAt)!.Position;
         TakePlace();
     }
 

@@ -45,10 +45,7 @@ public sealed class Hints : Component
 
         while (!GameData.caterpillarIsReadyToSleep || !isReadyForAreaUnlock || !GameData.MayInterrupt || gameDataScript.checkingForAreaIntroduce)
             yield return Wait.Seconds(1.05f);
-
-        // Putting the watering can down may have led there already.
-        if (!GameData.sleepAreaIntroduced) yield return Wait.For(gameDataScript.introduceSleepingArea());
-        gameDataScript.bedHint();
+        gameDataScript.LeadToBed();
     }
 
     public IEnumerable<Wait> leafHint() => Repeat(

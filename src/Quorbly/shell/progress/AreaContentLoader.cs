@@ -5,18 +5,14 @@ public sealed class AreaContentLoader : Component
 {
     public required string[] paintAreaPrefabNames;
     public required SceneObject musicArea;
-
     public required string[] treasureIslandPrefabNames;
-
     public required SceneObject[] waterCameraSnapPoints;
 
     protected override void OnFirstFrame()
     {
         Load("toy box", "ToyBox");
-
         Load("paint area", paintAreaPrefabNames);
         musicArea.Send(nameof(MusicArea.loadMusicArea));
-
         if (AtomaticSeasonSwitcher.GetSeason() != Season.Winter) LoadBoat();
         Load("treasure island", treasureIslandPrefabNames);
     }

@@ -5,8 +5,6 @@ namespace Quorbly.Shell;
 // The game state's own hints. A child who has bred a butterfly needs none of them.
 public sealed partial class GameData
 {
-    bool bedHintStarted;
-
     public void boatHint() => StartHint(BoatHint());
 
     public void toyBoxHint() => StartHint(HintRoutines.Repeat(until: () => toyBoxOpened, when: () => true, HintRoutines.OpenToyBox));
@@ -14,17 +12,6 @@ public sealed partial class GameData
     public void seedPlantingHints() => StartHint(SeedPlantingHints());
 
     public void fruitPickingHint() => StartHint(HintRoutines.PickFruit(until: () => HasEatenEnough, when: () => IsNear(feedingCameraSnapPoint)));
-
-    /// <summary>Asking again changes nothing: two of them would keep cutting each other off.</summary>
-    public void bedHint()
-    {
-        if (bedHintStarted) return;
-        bedHintStarted = true;
-        Start(HintRoutines.Repeat(
-            until: () => dayHasEnded,
-            when: () => IsNear(sleepingCameraSnapPoint) && HintRoutines.CaterpillarWaits,
-            () => HintRoutines.Drag(caterpillar, Scene.Find(TreeTrunkBed.SleepPointName), raiseFrom: 1f)));
-    }
 
     public static void doSeedHint(SceneObject[] seeds) => HintRoutines.Drag(Leftmost(seeds), Leftmost(Scene.FindAllByTag(Tags.SeedTarget)));
 
@@ -36,6 +23,11 @@ public sealed partial class GameData
     {
         if (butterflyiesBred == 0) Start(hint);
     }
+
+    IEnumerable<Wait> BedHint() => HintRoutines.Repeat(
+        until: () => dayHasEnded,
+        when: () => IsNear(sleepingCameraSnapPoint) && HintRoutines.CaterpillarWaits,
+        () => HintRoutines.Drag(caterpillar, Scene.Find(TreeTrunkBed.SleepPointName), raiseFrom: 1f));
 
     IEnumerable<Wait> BoatHint()
     {

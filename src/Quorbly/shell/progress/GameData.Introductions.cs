@@ -14,6 +14,8 @@ public sealed partial class GameData
     /// <summary>What runs once the caterpillar sits down half fed.</summary>
     IEnumerable<Wait>? requestedIntroduction;
 
+    bool wasLedToBed;
+
     public static bool sleepAreaIntroduced => Preferences.GetFlag(ProgressKeys.SleepAreaIntroduced);
 
     /// <summary>Nothing else has taken the input, and the child holds nothing that an introduction would snatch away.</summary>
@@ -33,17 +35,18 @@ public sealed partial class GameData
         Start(IntroduceGarden());
     }
 
-    public IEnumerable<Wait> introduceSleepingArea()
+    public void introduceSleepingArea()
     {
-        if (sleepAreaIntroduced)
-        {
-            World.EnableInput(true);
-            yield break;
-        }
+        if (sleepAreaIntroduced) World.EnableInput(true);
+        else LeadToBed();
+    }
 
-        yield return Wait.For(Reveal(ProgressKeys.SleepAreaIntroduced, stay: 5f, sleepingCameraSnapPoint));
-        World.EnableInput(true);
-        bedHint();
+    /// <summary>Shows the bed, unless the child knows it and is looking at it, and then the way in. Once a day is enough.</summary>
+    public void LeadToBed()
+    {
+        if (wasLedToBed) return;
+        wasLedToBed = true;
+        Start(ShowBed());
     }
 
     public void checkForPlayAreaIntroduce() => Request(Introduce(ProgressKeys.PlayAreaIntroduced, stay: 4f, playCameraSnapPoint));
@@ -76,6 +79,16 @@ public sealed partial class GameData
         while (foodsEatenToday < amountOfFoodToEatDaily[0] || !MayInterrupt) yield return Wait.Seconds(0.2f);
         yield return Wait.For(Introduce(ProgressKeys.GardenAreaIntroduced, stay: 4f, gardenCameraSnapPoint));
         funProgressBar.slideIn(0f);
+    }
+
+    IEnumerable<Wait> ShowBed()
+    {
+        if (!sleepAreaIntroduced || CameraScript.currentSnapPointName != sleepingCameraSnapPoint.Name)
+        {
+            yield return Wait.For(Reveal(ProgressKeys.SleepAreaIntroduced, stay: 5f, sleepingCameraSnapPoint));
+            World.EnableInput(true);
+        }
+        yield return Wait.For(BedHint());
     }
 
     IEnumerable<Wait> IntroduceWater()

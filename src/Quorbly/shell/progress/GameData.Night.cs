@@ -21,8 +21,6 @@ public sealed partial class GameData
         World.EnableInput(false);
         foodProgressBar.slideOut(0f);
         funProgressBar.slideOut(0.2f);
-        foodProgressBar.slideOut(0f);
-        funProgressBar.slideOut(0.2f);
         yield return Wait.Seconds(3f);
         World.MainCamera.Send(nameof(GameMusic.fadeOutMusic), Dusk);
         yield return Wait.For(dayFadeImage.FadeTo(Color.Black, Dusk, Ease.Linear));

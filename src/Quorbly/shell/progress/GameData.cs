@@ -27,6 +27,12 @@ public sealed partial class GameData : Component
 
     SceneObject caterpillar = null!;
 
+    public static void NoteThatWateringIsKnown()
+    {
+        wateringFiguredOut = true;
+        Preferences.SetFlag(ProgressKeys.WateringFiguredOut, true);
+    }
+
     public void toyBoxLidOpened()
     {
         toyBoxOpened = toyBoxOpenFiguredOut = true;
@@ -84,7 +90,7 @@ public sealed partial class GameData : Component
         }
 
         caterpillar.Send(nameof(CaterpillarAI.sit));
-        Send(nameof(introduceFeeding));
+        introduceFeeding();
         SlideInBars(2f);
         World.MainCamera.Send(nameof(GameMusic.playGenericMusic), 1f);
     }

@@ -1,7 +1,7 @@
 namespace Quorbly.Shell;
 
 // Which season a date is in. Both ends of a window count.
-public sealed partial class AtomaticSeasonSwitcher : Component
+public sealed partial class AtomaticSeasonSwitcher
 {
     const int winterStartMonth = 11, winterStartDay = 1, winterEndMonth = 1, winterEndDay = 15;
     const int autumnStartMonth = 9, autumnStartDay = 15, autumnEndMonth = 10, autumnEndDay = 31;

@@ -1,15 +1,9 @@
 namespace Quorbly.Shell;
 
-// What the garden tells the game state, and the extra food that the later days bring.
+// The extra food that the later days bring.
 public sealed partial class GameData
 {
     public required Template plumCrate, orangeCrate, mixedCrate;
-
-    public static void NoteThatWateringIsKnown()
-    {
-        wateringFiguredOut = true;
-        Preferences.SetFlag(ProgressKeys.WateringFiguredOut, true);
-    }
 
     void SetOutTodaysFood()
     {
