@@ -38,13 +38,15 @@ sealed class Minder(Values values)
         var (activity, caterpillar) = ((string)values.Read("CaterpillarAI.currentActivity")!, Scene.Tagged("Caterpillar"));
         var isUnderWay = activity.StartsWith("Navigating") || activity.EndsWith("Food") || activity.EndsWith("LadyBug") || activity is "Nothing" or "Eating";
         var isOnItsFeet = Is("CaterpillarAI.navMeshAgent.Enabled", true) && caterpillar.Y < 0.3f && caterpillar.Parent == null;
+        var planeIsUp = Scene.Tagged("LiftProjectionPlane").Get<Collider>().Enabled;
         Watch("the caterpillar has been in DND", activity is "DND", Patience);
         // The toddler's fingers are seldom all up for long, so the time when they are is added up.
         if (Input.PointerCount == 0 || activity is not "Lift") Watch("the caterpillar has been lifted by no finger", activity is "Lift", Moment);
         Watch("the caterpillar has been on its way without moving", isUnderWay && caterpillar.Position == caterpillarWas, Moment);
         Watch("the caterpillar has been sitting where it can't walk", activity is "Sitting" && !isOnItsFeet && Is("CaterpillarAI.isInBed", false), 1f);
         WatchUntouched("the caterpillar has been untouchable", () => activity is not ("DND" or "Sleeping") && !caterpillar.Get<Collider>().Enabled);
-        Watch("the lift plane has been at odds with the lift", Scene.Tagged("LiftProjectionPlane").Get<Collider>().Enabled != activity is "Lift", 0.5f);
+        Watch("the caterpillar has been out of the world", caterpillar.Y is < -2f or > 40f, Moment);
+        Watch("the lift plane has been at odds with the lift", planeIsUp != (activity is "Lift"), 0.5f);
         caterpillarWas = caterpillar.Position;
     }
 

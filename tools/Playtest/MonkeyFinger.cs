@@ -26,8 +26,7 @@ sealed class MonkeyFinger(long contact, Random chance, MonkeyEye eye)
             case < 5: Stroke(start, start, 1, chance.Next(20, 120)); break;
             case < 9: Drag(start, eye.Somewhere()); break;
             case < 10: Drag(eye.Caterpillar() ?? start, eye.Seat() ?? eye.Somewhere()); break;
-            // A fling may well leave the window.
-            default: Stroke(start, start + new Vector2(chance.NextSingle() - 0.5f, (chance.NextSingle() - 0.5f) * 0.8f) * 1.6f * Screen.Size, chance.Next(2, 14), 0); break;
+            default: Fling(start); break;
         }
     }
 
@@ -52,6 +51,10 @@ sealed class MonkeyFinger(long contact, Random chance, MonkeyEye eye)
     }
 
     void Drag(Vector2 start, Vector2 end) => Stroke(start, end, chance.Next(10, 70), chance.Next(0, 50));
+
+    /// <summary>It may well leave the window.</summary>
+    void Fling(Vector2 start) =>
+        Stroke(start, start + new Vector2(chance.NextSingle() - 0.5f, (chance.NextSingle() - 0.5f) * 0.8f) * 1.6f * Screen.Size, chance.Next(2, 14), 0);
 
     void Stroke(Vector2 start, Vector2 end, int moving, int resting)
     {

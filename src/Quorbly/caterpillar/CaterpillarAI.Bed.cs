@@ -116,7 +116,7 @@ public sealed partial class CaterpillarAI
         Owner.LocalEuler = Owner.LocalEuler.WithX(0f);
         animator.CrossFade(Poses.Sit, 0.5f);
         yield return Wait.Seconds(0.2f);
-        isInBed = isSnappedToPoint = true;
+        isInBed = true;
         if (!GameData.caterpillarIsReadyToSleep)
         {
             RefuseToSleep();
