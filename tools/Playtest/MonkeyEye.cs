@@ -19,6 +19,17 @@ sealed class MonkeyEye(Random chance, Values values)
     public Vector2? Seat() => Scene.Name != "Main" ? null : OneOf(Enumerable.Range(0, ((IList)values.Read("CaterpillarAI.seats")!).Count)
         .Select(index => (SceneObject)values.Read($"CaterpillarAI.seats.{index}.Point")!));
 
+    /// <summary>A music shape and the free hole that it fits: by chance alone the band would never be complete.</summary>
+    public (Vector2 Shape, Vector2 Hole)? LooseShape()
+    {
+        foreach (var shape in Scene.FindAll<Component>().Where(shape => shape.GetType().Name == "MusicShape").OrderBy(_ => chance.Next()))
+        {
+            if (Targets.IsInView(shape.Owner) && shape.GetType().GetField("hole")!.GetValue(shape) is SceneObject { Tag: "MusicShapeHole" } hole)
+                return (Targets.PointOf(shape.Owner), Camera.Main.WorldToScreen(hole.Position).XY);
+        }
+        return null;
+    }
+
     Vector2? OneOf(IEnumerable<SceneObject> things)
     {
         if (Camera.FindMain() == null) return null;

@@ -19,6 +19,12 @@ sealed class MonkeyFinger(long contact, Random chance, MonkeyEye eye)
             return;
         }
 
+        if (chance.Next(4) > 0 && eye.LooseShape() is var (shape, hole))
+        {
+            Drag(shape, hole);
+            return;
+        }
+
         var start = eye.Somewhere();
         switch (chance.Next(mayFling ? 12 : 10))
         {
