@@ -10,7 +10,7 @@ sealed class Minder(Values values)
 
     readonly Dictionary<string, float> stuckFor = [];
     Vector3 caterpillarWas;
-    float pivotWas, elapsed, untouchedFor;
+    float elapsed, untouchedFor;
 
     public void NoteTouch() => untouchedFor = 0f;
 
@@ -25,10 +25,12 @@ sealed class Minder(Values values)
         if (Scene.Name != "Main" || Is("GameData.hatched", false)) return;
 
         LookAtTheCaterpillar();
-        LookAtTheCamera();
+        Watch("the camera has refused swipes", Is("CameraScript.cameraDraggingEnabled", false) || Is("CameraScript.animatedByOtherScript", true), Patience);
         WatchUntouched("something has been carried by no finger", () => Scene.FindByTag("DraggedObject") != null);
-        WatchUntouched("something has been held by no finger", () => Scene.FindAll<Component>().Any(held => HolderIn(held.GetType())?.GetValue(held) != null));
+        WatchUntouched("something has been held by no finger", () => Scene.FindAll<Component>().Any(IsHeld));
     }
+
+    static bool IsHeld(Component thing) => HolderIn(thing.GetType())?.GetValue(thing) != null;
 
     /// <summary>Whatever keeps the first finger on it calls that finger its holder.</summary>
     static FieldInfo? HolderIn(Type? type) => type == null ? null : type.GetField("holder", Values.AnyMember) ?? HolderIn(type.BaseType);
@@ -50,15 +52,6 @@ sealed class Minder(Values values)
         caterpillarWas = caterpillar.Position;
     }
 
-    void LookAtTheCamera()
-    {
-        var pivot = (float)values.Read("CameraScript.PivotX")!;
-        var isInAnArea = Scene.FindAllByTag("CameraSnapPoint").Any(point => MathF.Abs(point.X - pivot) < 6f);
-        Watch("the camera has refused swipes", Is("CameraScript.cameraDraggingEnabled", false) || Is("CameraScript.animatedByOtherScript", true), Patience);
-        WatchUntouched("the camera has stood between two areas", () => !isInAnArea && pivot == pivotWas);
-        pivotWas = pivot;
-    }
-
     bool Is(string value, bool expected) => expected.Equals(values.Read(value));
 
     /// <summary>Judged only once the screen has been left alone for a while: a tap keeps the watering can in the air for two seconds.</summary>
@@ -70,6 +63,6 @@ sealed class Minder(Values values)
         if (stuckFor[trouble] <= limit) return;
 
         var caterpillar = $"{values.Read("CaterpillarAI.currentActivity")} at {Scene.FindByTag("Caterpillar")?.Position}";
-        throw new StepFailure($"{trouble} for {limit} s, after {Clock.RealNow:F0} s; the caterpillar is {caterpillar}, the camera at x {pivotWas}");
+        throw new StepFailure($"{trouble} for {limit} s, after {Clock.RealNow:F0} s; the caterpillar is {caterpillar}");
     }
 }

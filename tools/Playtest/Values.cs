@@ -7,7 +7,8 @@ namespace Playtest;
 /// <summary>Reads what conditions ask about.</summary>
 sealed class Values(Rig rig, Targets targets)
 {
-    public const BindingFlags AnyMember = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+    public const BindingFlags AnyMember =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
 
     readonly FramePlan plan = new();
     readonly Dictionary<string, float> remembered = [];
