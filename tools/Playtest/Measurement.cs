@@ -3,40 +3,46 @@ using System.Text.Json;
 
 namespace Playtest;
 
-static class Measurement
+/// <summary>Times the frames that are played while it is being taken.</summary>
+sealed class Measurement
 {
-    /// <summary>Plays so many seconds and describes their frames in one line of JSON.</summary>
-    public static string Take(Rig rig, string name, float seconds)
+    readonly List<double> steps = [], wholes = [], allocations = [];
+
+    /// <summary>Describes the frames of some play in one line of JSON.</summary>
+    public static string Take(Rig rig, string name, Action play)
     {
-        var frames = Math.Max(1, Rig.FramesIn(seconds));
-        var (steps, wholes, allocations) = (new double[frames], new double[frames], new double[frames]);
-        for (var i = 0; i < frames; i++)
-        {
-            var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            rig.Host.Step(Rig.FrameTime);
-            steps[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-            rig.Window?.Draw();
-            rig.Window?.Finish();
-            wholes[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-            allocations[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        }
+        var taken = rig.Measurement = new();
+        play();
+        rig.Measurement = null;
 
         var figures = new Dictionary<string, object>
         {
             ["name"] = name,
-            ["step_ms_p50"] = Percentile(steps, 50),
-            ["step_ms_p99"] = Percentile(steps, 99),
-            ["alloc_bytes_p50"] = Percentile(allocations, 50),
+            ["step_ms_p50"] = Percentile(taken.steps, 50),
+            ["step_ms_p99"] = Percentile(taken.steps, 99),
+            ["alloc_bytes_p50"] = Percentile(taken.allocations, 50),
             ["rss_mb"] = Environment.WorkingSet >> 20,
         };
         if (rig.Window != null)
         {
             var plan = new FramePlan().Gather();
-            (figures["frame_ms_p50"], figures["frame_ms_p99"]) = (Percentile(wholes, 50), Percentile(wholes, 99));
+            (figures["frame_ms_p50"], figures["frame_ms_p99"]) = (Percentile(taken.wholes, 50), Percentile(taken.wholes, 99));
             (figures["draws"], figures["triangles"]) = (plan.Draws.Count, plan.TriangleCount);
         }
         return JsonSerializer.Serialize(figures);
     }
 
-    static double Percentile(double[] values, int percent) => Math.Round(values.Order().ElementAt((values.Length - 1) * percent / 100), 2);
+    public void Frame(Rig rig)
+    {
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        rig.Host.Step(Rig.FrameTime);
+        var step = Stopwatch.GetElapsedTime(began);
+        rig.Window?.Draw();
+        rig.Window?.Finish();
+        allocations.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+        wholes.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        steps.Add(step.TotalMilliseconds);
+    }
+
+    static double Percentile(List<double> values, int percent) => Math.Round(values.Order().ElementAtOrDefault((values.Count - 1) * percent / 100), 2);
 }

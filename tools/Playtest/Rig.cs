@@ -21,6 +21,7 @@ sealed class Rig(Settings settings) : IDisposable
     public List<string> AllowedErrors { get; } = [];
     public List<Uri> Opened { get; } = [];
     public Action? AfterFrame { get; set; }
+    public Measurement? Measurement { get; set; }
     public FreshGame Game { get; private set; } = new();
 
     /// <summary>How often each line has been logged.</summary>
@@ -71,6 +72,7 @@ sealed class Rig(Settings settings) : IDisposable
     public void Frame(bool draw = false)
     {
         if (App.QuitRequested) Host.Dispose();
+        else if (Measurement != null) Measurement.Frame(this);
         else Host.Step(FrameTime, (draw || settings.Drawing == Drawing.EveryFrame) && Window is { } shown ? shown.Draw : null);
         AfterFrame?.Invoke();
         FailOnErrors();

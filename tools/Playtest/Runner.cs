@@ -100,6 +100,7 @@ sealed class Runner
             case ["until", var value, var comparison, var literal, var seconds]: Until(() => values.Holds(value, comparison, literal), float.Parse(seconds)); break;
             case ["while", var value, var comparison, var literal]: While(step, () => values.Holds(value, comparison, literal)); break;
             case ["if", var value, var comparison, var literal]: Run(values.Holds(value, comparison, literal) ? step.Body : []); break;
+            case ["measure", var name]: Console.WriteLine(Measurement.Take(rig, name, () => Run(step.Body))); break;
             case ["film"]: film.Take(() => Run(step.Body)); break;
             case ["repeat", var count]: Run([.. Enumerable.Repeat(step.Body, int.Parse(count)).SelectMany(body => body)]); break;
             default: return false;
@@ -114,7 +115,7 @@ sealed class Runner
             case ["shot", var name]: evidence.Shot(name); break;
             case ["strip", var name, var count, var seconds]: evidence.Strip(name, int.Parse(count), float.Parse(seconds)); break;
             case ["record", var name, var seconds]: evidence.Record(name, float.Parse(seconds)); break;
-            case ["measure", var name, var seconds]: Console.WriteLine(Measurement.Take(rig, name, float.Parse(seconds))); break;
+            case ["measure", var name, var seconds]: Console.WriteLine(Measurement.Take(rig, name, () => rig.Wait(float.Parse(seconds)))); break;
             case ["remember", var value]: values.Remember(value); break;
             case ["print", var value]: Console.WriteLine($"     {value} is {values.Read(value)}"); break;
             default: return false;

@@ -5,6 +5,9 @@ public sealed class Sound
 {
     public const int SampleRate = 44100;
 
+    /// <summary>A sound longer than this many seconds is kept at half the rate. The musics are soft enough to lose nothing by it.</summary>
+    const float LongSound = 10f;
+
     readonly Lazy<short[]> samples;
     int preparing;
 
@@ -16,13 +19,18 @@ public sealed class Sound
         {
             var buffer = new float[SampleCount];
             make(buffer);
-            return Array.ConvertAll(buffer, sample => (short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue));
+            return Array.ConvertAll(seconds > LongSound ? Halved(buffer) : buffer, sample => (short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue));
         });
     }
 
     public string Name { get; }
+
+    /// <summary>At the full rate, as positions are counted.</summary>
     public int SampleCount { get; }
+
     public float Length => (float)SampleCount / SampleRate;
+
+    /// <summary>As they are kept: spread evenly over the sound's length.</summary>
     public short[] Samples => samples.Value;
 
     /// <summary>The samples if they are ready. If not, another thread starts on them: a speaker can't wait.</summary>
@@ -31,5 +39,15 @@ public sealed class Sound
         if (samples.IsValueCreated) return samples.Value;
         if (Interlocked.Exchange(ref preparing, 1) == 0) Task.Run(() => samples.Value);
         return null;
+    }
+
+    /// <summary>Every other sample, less what is too high for that rate. The ends meet, as a loop's do.</summary>
+    static float[] Halved(float[] full)
+    {
+        var half = new float[full.Length / 2];
+        for (var i = 0; i < half.Length; i++) half[i] = (16f * full[2 * i] + 9f * Pair(2 * i, 1) - Pair(2 * i, 3)) / 32f;
+        return half;
+
+        float Pair(int middle, int apart) => full[(middle + apart) % full.Length] + full[(middle - apart + full.Length) % full.Length];
     }
 }

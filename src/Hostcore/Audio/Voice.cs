@@ -48,10 +48,14 @@ sealed class Voice(Sound sound, bool loops, float gain)
         Skip(frames);
     }
 
+    /// <summary>On a smooth curve through the four nearest samples.</summary>
     public float SampleAt(short[] samples, double position)
     {
-        var index = (int)position;
-        if (index < 0 || (!loops && index + 1 >= samples.Length)) return 0f;
-        return float.Lerp(samples[index % samples.Length], samples[(index + 1) % samples.Length], (float)(position - index));
+        var place = position * samples.Length / sound.SampleCount;
+        var (index, x) = ((int)place, (float)(place % 1d));
+        float a = Kept(index - 1), b = Kept(index), c = Kept(index + 1), d = Kept(index + 2);
+        return b + 0.5f * x * (c - a + x * (2f * a - 5f * b + 4f * c - d + x * (3f * (b - c) + d - a)));
+
+        short Kept(int i) => (uint)i < samples.Length ? samples[i] : loops ? samples[(i + samples.Length) % samples.Length] : default;
     }
 }

@@ -10,8 +10,9 @@ public sealed class Texture
     public Texture(int width, int height, Pixel[]? content = null) =>
         (Width, Height, pixels) = (width, height, new(content ?? new Pixel[width * height]));
 
-    /// <summary>A texture that is painted when its pixels are first needed.</summary>
-    public Texture(int width, int height, Func<Pixel[]> paint) => (Width, Height, pixels) = (width, height, Deferred.Make(paint));
+    /// <summary>A texture that is painted when its pixels are first needed. A large one is never painted ahead: most days don't show it.</summary>
+    public Texture(int width, int height, Func<Pixel[]> paint) =>
+        (Width, Height, pixels) = (width, height, width * height > 512 * 512 ? new(paint) : Deferred.Make(paint));
 
     public string Name { get; set; } = "";
     public int Width { get; }

@@ -14,6 +14,7 @@ public static class CaterpillarObject
         quorbly.With(
             CaterpillarClips.Animator(),
             new SphereCollider { Centre = new(0f, 0.95f, 0.1f), Radius = 1.55f },
+            new Silhouette { balls = [(rig.Head, QuorblyFace.Radii.X), .. rig.Segments.Zip(CaterpillarRig.SegmentRadii)] },
             new NavigationAgent { Surface = Land.Walkable },
             new SoundSource(),
             new CaterpillarBody

@@ -24,8 +24,7 @@ public sealed partial class CaterpillarAI
     public void walkToPoint(Vector3 point, string walkOrRun)
     {
         if (isInBed) Start(climbOffBedThentapOnFloor(point));
-        else if (currentActivity == IceSkating) SteerTheRide(point);
-        else if (currentActivity == FloatingOnLeaf) Ride.Send(nameof(LeafBoat.floatOnTo), point);
+        else if (currentActivity is IceSkating or FloatingOnLeaf) Ride.Send(nameof(LeafBoat.leadOn), point);
         else Start(Walk(point, alwaysRun: walkOrRun == "Run"));
     }
 

@@ -7,6 +7,11 @@ public sealed class BaloonTests : BenchTest
     readonly SceneObject hand;
     readonly Baloon baloon;
 
+    public sealed class Bystander : Component
+    {
+        public void caterpillarSat() { }
+    }
+
     public BaloonTests()
     {
         baloon = Balloons.Held.Instantiate().Get<Baloon>();
@@ -33,5 +38,24 @@ public sealed class BaloonTests : BenchTest
         Assert.InRange(baloon.Owner.Y, 9f, 12f);
         bench.Seconds(2.5f);
         Assert.False(baloon.Exists);
+    }
+
+    [Fact]
+    public void WhenAllAreReleasedTheCaterpillarComesDownWithAnEmptyHand()
+    {
+        baloon.Owner.Destroy();
+        Stages.Studio.SetUp(Vector3.Zero, height: 10f);
+        Make.Object("GameData").Tagged(Tags.GameData).Add(new Bystander());
+        var caterpillar = new Template(() => CaterpillarObject.Build(Vector3.Zero)).Instantiate();
+        BalloonCart.Build(caterpillar);
+        var stall = Scene.Find<BaloonStall>()!;
+        for (var i = 0; i < BaloonStall.MostBaloons; i++) stall.addBaloon();
+        bench.Seconds(3f);
+        Assert.True(caterpillar.Y > 1f);
+
+        stall.releaseAllBaloons();
+        bench.Seconds(7f);
+        Assert.Equal((Activity.Sitting, 0f, true), (CaterpillarAI.currentActivity, caterpillar.Y, stall.HasRoom));
+        Assert.Empty(Scene.FindAll<Baloon>());
     }
 }

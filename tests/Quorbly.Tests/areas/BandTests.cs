@@ -19,7 +19,7 @@ public sealed class BandTests : BenchTest
         Assert.Single(Band.Loops.Concat(Band.Harps).Append(Band.Clockwork).DistinctBy(part => part.SampleCount));
 
         Sound[][] choices = [.. Band.Loops.Chunk(MusicArea.LoopsInAGroup).SelectMany(group => new[] { group[..1], group[1..] }), Band.Harps];
-        var loudest = new float[Band.Clockwork.SampleCount];
+        var loudest = new float[Band.Clockwork.Samples.Length];
         foreach (var parts in choices.Select(choice => Array.ConvertAll(choice, part => part.Samples)))
             for (var i = 0; i < loudest.Length; i += 3) loudest[i] += parts.Max(samples => Math.Abs((int)samples[i])) * MusicArea.Volume / short.MaxValue;
         Assert.InRange(loudest.Max(), 0.3f, 0.7f);
@@ -63,6 +63,27 @@ public sealed class BandTests : BenchTest
 
         Carry(0, to: TopOf(1));
         Assert.Equal((null, TopOf(0), 0f), (area.shapes[0].Parent, area.shapes[1].Parent, area.shapes[0].Y));
+    }
+
+    [Fact]
+    public void ThePlainMovementsTurnAndDipAShapeUntilItLeavesItsHole()
+    {
+        Open();
+        var shape = area.shapes[0].Get<MusicShape>();
+        var (rest, yaw, depth) = (shape.hole.Y - MusicShape.HoleDepth, shape.Owner.Yaw, 1.15f * shape.Owner.Get<Renderer>().Bounds.Size.Y / 2f);
+        shape.inTheHole = true;
+        shape.Send(nameof(MusicShape.animateRotate));
+        shape.Send(nameof(MusicShape.animateUpAndDown));
+        bench.Seconds(2f);
+        Assert.Equal(100f, Maths.TurnBetween(yaw, shape.Owner.Yaw), 2f);
+        Assert.Equal(rest - depth, shape.Owner.Y, 0.03f);
+        bench.Seconds(2f);
+        Assert.Equal(rest, shape.Owner.Y, 0.03f);
+
+        shape.inTheHole = false;
+        var left = (shape.Owner.Y, shape.Owner.Yaw);
+        bench.Seconds(1f);
+        Assert.Equal(left, (shape.Owner.Y, shape.Owner.Yaw));
     }
 
     [Fact]

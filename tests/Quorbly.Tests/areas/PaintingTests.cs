@@ -55,11 +55,15 @@ public sealed class PaintingTests : BenchTest
     }
 
     [Fact]
-    public void ABlobFromAPlainSourceSplatsInTheCanvassOwnColour()
+    public void ABlobOfAnyColourFromAPlainSourceSplatsInTheCanvassOwnColour()
     {
         Open();
         var finger = FingerAt(0f);
         Make.Object("Source").Add(new ColorDragSource { paintColor = Paints.Green }).OnFingerDown(finger);
+        PaintBlobDrag.InScene.changeColor(Paints.Yellow);
+        bench.Frames(2);
+        Assert.Equal(Paints.Yellow, Scene.Find<Goo>()!.Owner.Get<Renderer>().Material.Color);
+
         finger.touch.phase = TouchPhase.Ended;
         bench.Frames(2);
         Assert.Equal(Red, Paper[512, 256]);

@@ -48,7 +48,7 @@ public static class ClockworkLadybird
             new NavigationObstacle { Radius = 0.7f, Enabled = false },
             new SoundSource { Sound = ToySounds.LadybirdWhirrs, Loops = true, RollOff = ToySounds.Earshot },
             new LimitDragToPlayArea { skin = 0.9f },
-            new LadyBug { lidClosedRefTransform = slot.PressedIn, dragDistanceFromCamera = 17.5f });
+            new LadyBugRigidBodyScript { parentScript = bug.Add(new LadyBug { lidClosedRefTransform = slot.PressedIn, dragDistanceFromCamera = 17.5f }) });
     }
 
     static Shape Spot(float radius, float yaw, float elevation) => Shapes.Disc(radius, 12, 2).Paint(Dark).PressedOnto(Shell, yaw, elevation, 0.012f);

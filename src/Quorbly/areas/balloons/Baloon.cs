@@ -17,7 +17,7 @@ public sealed class Baloon : Component
 
     public required Collider Collider;
 
-    readonly Sequence placeID = new();
+    readonly Sequence placeID = new(), rotationID = new();
     float yVelocity, tailXPos, floatSpeed;
     bool attached, isSpeedingUp;
 
@@ -28,23 +28,20 @@ public sealed class Baloon : Component
     /// <summary>Eases to a lean and a length of string.</summary>
     public IEnumerable<Wait> TakePlace(float lean, float stringLength, float duration)
     {
-        var (run, wanted) = (placeID.Restart(), new Vector2(lean, stringLength));
-        var start = new Vector2(Geometry.EulerAngleToHumanAngle(Owner.LocalEuler.Z), baloonTransform.LocalPosition.Y);
-        foreach (var t in Frames(duration, run))
-        {
-            Show(Vector2.Lerp(start, wanted, Ease.In(t / duration)));
-            yield return Wait.NextFrame;
-        }
-        if (run.IsCurrent) Show(wanted);
-
-        void Show(Vector2 place) => (Owner.LocalEuler, baloonTransform.LocalPosition) = (Vector3.Forward * place.X, Vector3.Up * place.Y);
+        Start(animateRotationTo(Owner, Vector3.Forward * lean, duration));
+        return EaseIn(baloonTransform.LocalPosition, Vector3.Up * stringLength, duration, placeID.Restart(), at => baloonTransform.LocalPosition = at);
     }
+
+    /// <summary>A newer turn replaces the one under way.</summary>
+    public IEnumerable<Wait> animateRotationTo(SceneObject refTransform, Vector3 targetEulerAngles, float duration) => EaseIn(
+        Geometry.EulerAnglesToHumanAngles(refTransform.LocalEuler), Geometry.EulerAnglesToHumanAngles(targetEulerAngles),
+        duration, rotationID.Restart(), angles => refTransform.LocalEuler = angles);
 
     public IEnumerable<Wait> release()
     {
         attached = false;
         accelerateFloatSpeed();
-        Start(TakePlace(0f, baloonTransform.LocalPosition.Y, duration: 2f));
+        Start(animateRotationTo(Owner, Vector3.Zero, duration: 2f));
         while (Owner.Y < 20f)
         {
             Owner.Position += Owner.Up * floatSpeed * Clock.Delta;
@@ -90,5 +87,15 @@ public sealed class Baloon : Component
         lean = Math.Clamp(lean, -limitAngle, limitAngle);
         tailXPos = Owner.X - lean / airResistance;
         (stringTransform.LocalEuler, baloonTransform.LocalEuler) = (Vector3.Forward * lean, Vector3.Forward * -0.5f * lean);
+    }
+
+    IEnumerable<Wait> EaseIn(Vector3 from, Vector3 to, float duration, Run run, Action<Vector3> show)
+    {
+        foreach (var t in Frames(duration, run))
+        {
+            show(Tween.QuadIn(t, from, to - from, duration));
+            yield return Wait.NextFrame;
+        }
+        if (run.IsCurrent) show(to);
     }
 }

@@ -1,7 +1,7 @@
 namespace Quorbly.Areas;
 
 /// <summary>The tin robot. It marches, waves and chatters until it bumps into something and falls over.</summary>
-public sealed class AndroidRobot : WindUpToy
+public sealed class AndroidRobot : WindUpToy, IContactHandler
 {
     public const string Empty = "Empty", Pendulum = "AndroidRobotWalk-Pendulum", Legs = "AndroidRobotWalk-Legs";
     public const string LegSpeed = "legSpeed", Wave = "Wave", Talk = "Talk";
@@ -74,7 +74,7 @@ public sealed class AndroidRobot : WindUpToy
 
     public IEnumerable<Wait> fallCheck() => KeepAbove(-0.3f);
 
-    public override void OnContact(Contact contact)
+    public void OnContact(Contact contact)
     {
         if (!isWalking || Clock.Now - setOffAt < Grace) return;
 

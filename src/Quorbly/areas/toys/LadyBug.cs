@@ -19,7 +19,6 @@ public sealed class LadyBug : WindUpToy
     float crawlDirection, targetSmoothedSpeed, accSmoothTime;
     int chaseCaterpillarCounter;
     Vector3 newTargetPosition;
-    (SceneObject? Against, float At) lastBump;
 
     protected override string PickedUpMessage => nameof(CaterpillarAI.ladyBugPickedUp);
     protected override string PutToBoxMessage => nameof(CaterpillarAI.ladyBugPutToBox);
@@ -88,14 +87,6 @@ public sealed class LadyBug : WindUpToy
 
         if (energy > LastEnergy) (accSmoothTime, targetSmoothedSpeed) = (0.3f, 1f);
         crawlDirection = 1f;
-    }
-
-    /// <summary>A touch that lasts counts again once it has had time to back off.</summary>
-    public override void OnContact(Contact contact)
-    {
-        if (!isCrawling || (contact.Other.Owner == lastBump.Against && Clock.Now - lastBump.At < 0.8f)) return;
-        lastBump = (contact.Other.Owner, Clock.Now);
-        Start(bump(contact.Other.Owner));
     }
 
     protected override void SetOff() => Start(crawlAround());

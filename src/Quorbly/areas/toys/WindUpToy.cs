@@ -1,7 +1,7 @@
 namespace Quorbly.Areas;
 
 /// <summary>A clockwork toy. Its legs go while it hangs from the finger; put down, or tapped, it sets off by itself.</summary>
-public abstract class WindUpToy : Toy, IContactHandler
+public abstract class WindUpToy : Toy
 {
     const float LongestTap = 0.15f;
 
@@ -20,8 +20,6 @@ public abstract class WindUpToy : Toy, IContactHandler
     protected abstract string PutToBoxMessage { get; }
 
     bool IsTapped => isOutOfBox && Clock.Now - tapTime < LongestTap;
-
-    public abstract void OnContact(Contact contact);
 
     public IEnumerable<Wait> drpOnFloor()
     {

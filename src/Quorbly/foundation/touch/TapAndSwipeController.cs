@@ -194,7 +194,16 @@ public sealed class TapAndSwipeController : Component
 
     bool MaySwipe(Press press) => press.IsMouse ? !HoldsSomething(press) : isEveryDraggedGONullOrException();
 
-    RayHit? HitAt(Vector2 point) => Rays.Cast(cam.RayThrough(point), layers: cam.Layers);
+    RayHit? HitAt(Vector2 point)
+    {
+        var ray = cam.RayThrough(point);
+        var hit = Rays.Cast(ray, layers: cam.Layers);
+        if (hit is not { } first || first.Object.Find<IGivesWay>() is not { } generous) return hit;
+
+        // From just inside the first collider, the ray passes out of it.
+        var next = Rays.Cast(new(ray.At(first.Distance + 0.01f), ray.Direction), layers: cam.Layers);
+        return next is { } behind && generous.GivesWayTo(behind.Object, ray) ? next : hit;
+    }
 
     static IEnumerable<Wait> Smooth(Press press)
     {

@@ -3,6 +3,9 @@ namespace Quorbly.Shell;
 // Keeping up with the caterpillar, whether it walks or is carried.
 public sealed partial class CameraScript
 {
+    /// <summary>How near an edge, in screen heights, the caterpillar gets before the camera goes along.</summary>
+    public const float FollowingBand = 0.3f;
+
     const float screenDragWaitingTime = 0.25f, screenDragDuration = 0.5f;
 
     readonly Sequence followCaterpillarID = new();
@@ -30,7 +33,7 @@ public sealed partial class CameraScript
         {
             var step = caterpillar.X - previousX;
             previousX = caterpillar.X;
-            if (step * ScreenEdgeAt(cam.WorldToScreen(caterpillar.Position).X, band: 0.3f) > 0f)
+            if (step * ScreenEdgeAt(cam.WorldToScreen(caterpillar.Position).X, FollowingBand) > 0f)
             {
                 PivotX += step;
                 if ((timer += Clock.Delta) > 0.25f)

@@ -74,9 +74,7 @@ public sealed class LeafBoat : Component
             DismissDucks();
             target = findClosestDock(target);
         }
-        if (CameraScript.currentSnapPointName == (boardingOff ? SnapPointNames.WaterB : SnapPointNames.WaterA))
-            World.MainCamera.Send(nameof(CameraScript.followCaterpillar));
-
+        Start(RideCamera.Follow(target, run));
         navMeshAgent.GoTo(target);
         World.Caterpillar.Send(nameof(CaterpillarAI.lookAtObjectOfInterest), cursor);
         while (run.IsCurrent && !navMeshAgent.HasArrived)
@@ -87,21 +85,21 @@ public sealed class LeafBoat : Component
         if (!run.IsCurrent) yield break;
 
         boatReachedDestination = true;
-        SettleTheCamera();
         if (boardingOff) boardOff(target);
+        else RideCamera.Rest();
         World.Caterpillar.Send(nameof(CaterpillarAI.makeObjOfInterestNull));
     }
 
-    /// <summary>The camera leads the boat on a little beyond its target, but may not turn it from a dock or from a new course.</summary>
-    public void floatOnTo(Vector3 point)
+    public void leadOn(Vector3 point)
     {
-        if (!boardingOff && MathF.Abs(point.X - floatToPointTarget.X) < 2f) Start(floatToPoint(point));
+        if (!boardingOff && RideCamera.MayLeadOn(floatToPointTarget, point)) Start(floatToPoint(point));
     }
 
     public void caterpilarLiftOff()
     {
         floatToPointID.Cancel();
         navMeshAgent.Stop();
+        RideCamera.Rest();
         (caterpillarOnLeaf, boatReachedDestination, Owner.Get<Collider>().Enabled) = (false, true, true);
         DismissDucks();
     }
@@ -133,13 +131,6 @@ public sealed class LeafBoat : Component
     {
         ducks = Scene.FindAllByTag(Tags.Duck);
         Log.Info($"Distance to closest dock: {Vector3.DistanceSquared(Owner.Position, findClosestDock(Owner.Position))}");
-    }
-
-    /// <summary>A shore can stop the boat while the camera that follows it is between two areas.</summary>
-    static void SettleTheCamera()
-    {
-        var camera = World.MainCamera.Get<CameraScript>();
-        if (CaterpillarAI.isOnScreen && Input.PointerCount == 0 && camera.cameraFieldPos % 1f != 0f) camera.settleOnCaterpillar();
     }
 
     void SwooshOnGatheringSpeed()

@@ -16,7 +16,8 @@ public sealed class SkateAgent : Component
     public required SoundSource hiss;
 
     readonly Sequence skateToPointID = new(), animationControlID = new();
-    bool forceWalkAnim;
+    bool forceWalkAnim, boardingOff;
+    Vector3 target;
 
     /// <summary>Goes to the edge of the ice nearest the caterpillar. With no way there, it stays.</summary>
     public void resetPosition()
@@ -40,6 +41,11 @@ public sealed class SkateAgent : Component
     }
 
     public void skateToPoint(Vector3 worldPoint) => Start(Glide(worldPoint));
+
+    public void leadOn(Vector3 point)
+    {
+        if (!boardingOff && RideCamera.MayLeadOn(target, point)) skateToPoint(point);
+    }
 
     public void caterpilarLiftOff()
     {
@@ -89,13 +95,16 @@ public sealed class SkateAgent : Component
         skateToPointID.Cancel();
         animationControlID.Cancel();
         navMeshAgent.Stop();
+        RideCamera.Rest();
         forceWalkAnim = false;
     }
 
     IEnumerable<Wait> Glide(Vector3 point)
     {
-        var (run, boardingOff, spin) = (skateToPointID.Restart(), LeafBoat.isDestinationOnShore(point), 0f);
+        var (run, spin) = (skateToPointID.Restart(), 0f);
+        (target, boardingOff) = (point, LeafBoat.isDestinationOnShore(point));
         Log.Info($"skateToPoint: {point}");
+        Start(RideCamera.Follow(point, run));
         navMeshAgent.GoTo(point);
         forceWalkAnim = true;
         while (run.IsCurrent && navMeshAgent.HasPath)
@@ -107,9 +116,14 @@ public sealed class SkateAgent : Component
         }
         if (!run.IsCurrent) yield break;
 
+        if (boardingOff)
+        {
+            boardOff(point);
+            yield break;
+        }
         forceWalkAnim = false;
-        if (boardingOff) boardOff(point);
-        else Start(rotationFollowThrough(2f * spin));
+        RideCamera.Rest();
+        Start(rotationFollowThrough(2f * spin));
     }
 
     /// <summary>One frame of turning, in degrees a second. Returns the rate that is left.</summary>
