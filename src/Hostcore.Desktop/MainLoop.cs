@@ -12,6 +12,7 @@ public static class MainLoop
         // Left to the runtime, these would end the process before anything is saved.
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Close);
         var watch = Stopwatch.StartNew();
         var (lastFrame, nextFrame) = (0d, 0d);
         Action draw = window.Draw;

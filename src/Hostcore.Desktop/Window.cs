@@ -100,12 +100,13 @@ public sealed unsafe class Window : IDisposable
         SDL_DestroyWindow(handle);
     }
 
-    /// <summary>The game's pixel under a window point, which counts from the top left.</summary>
+    /// <summary>The game's pixel under a window point, which counts from the top left. Like a finger, a held mouse never leaves the picture.</summary>
     internal Vector2 ToScreen(Vector2 point)
     {
         var size = Size;
         var picture = PictureIn(size);
-        return (new Vector2(point.X, size.Y - point.Y) - picture.Min) / picture.Size * Screen.Size;
+        var pixel = (new Vector2(point.X, size.Y - point.Y) - picture.Min) / picture.Size * Screen.Size;
+        return Vector2.Clamp(pixel, Vector2.Zero, Screen.Size - Vector2.One);
     }
 
     static Rect PictureIn(Vector2 window)

@@ -20,6 +20,10 @@ public sealed class AudioTests : BenchTest
         var once = Playing(new() { Sound = Steady, Time = 0.9f });
         bench.Seconds(0.15f);
         Assert.False(once.IsPlaying);
+
+        // The sound that has ended doesn't limit where the next one starts.
+        (once.Sound, once.Time) = (new("Longer", 3f, _ => { }), 2f);
+        Assert.Equal(2f, once.Time);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class SwipeGates : Component
             headerText = header,
             instructionText = instruction,
             rerollOnFail = true,
-            onInstructionRolled = direction => Asked = direction,
+            onInstructionRolled = direction => Asked = (GateInstructionType)direction,
             onPass = () => (screen.Active, Passes) = (false, Passes + 1),
             onFadeTap = () => screen.Active = false,
         });

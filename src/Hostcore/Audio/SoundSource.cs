@@ -54,7 +54,7 @@ public sealed class SoundSource : Component
     public void Pause()
     {
         restingPosition = Position;
-        voice?.Stopped = true;
+        lock (Mixer.Gate) voice?.Stopped = true;
         voice = null;
     }
 
@@ -63,7 +63,7 @@ public sealed class SoundSource : Component
     {
         Pause();
         restingPosition = 0d;
-        foreach (var shot in oneShots) shot.Stopped = true;
+        lock (Mixer.Gate) oneShots.ForEach(static shot => shot.Stopped = true);
     }
 
     public void PlayOnce(Sound sound, float volume = 1f)
@@ -119,7 +119,7 @@ public sealed class SoundSource : Component
 
     double Inside(double position)
     {
-        double length = Math.Max(1, (voice?.Sound ?? Sound)?.SampleCount ?? 0);
+        double length = Math.Max(1, (IsPlaying ? voice!.Sound : Sound)?.SampleCount ?? 0);
         return Loops ? position - Math.Floor(position / length) * length : Math.Clamp(position, 0d, length);
     }
 }

@@ -18,13 +18,15 @@ public static class Pictures
         return PixelsOf(bitmap);
     }
 
-    /// <summary>A PNG or JPEG as a texture; null when the bytes are not a whole picture of a sane size.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> file)
+    /// <summary>A PNG or JPEG as a texture; null when the bytes are not a whole picture of at most that size.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> file, int largestSide = 8192)
     {
-        const int largestSide = 8192;
+        // Skia reads many other formats, whose decoders bytes from outside have no business reaching.
+        if (file is not ([0x89, (byte)'P', (byte)'N', (byte)'G', ..] or [0xff, 0xd8, 0xff, ..])) return null;
+
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is not { Info: { Width: <= largestSide, Height: <= largestSide } size }) return null;
+        if (codec is not { Info: var size } || Math.Max(size.Width, size.Height) > largestSide) return null;
 
         using var bitmap = new SKBitmap(Format(size.Width, size.Height, SKAlphaType.Unpremul));
         return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? new(size.Width, size.Height, PixelsOf(bitmap)) : null;

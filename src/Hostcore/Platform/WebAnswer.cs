@@ -4,7 +4,9 @@ namespace Hostcore;
 public sealed record WebAnswer(int Status, string? Error, byte[] Body, IReadOnlyDictionary<string, string> Headers)
 {
     public bool IsNetworkError => Status == 0;
-    public bool IsHttpError => Status >= 400;
+
+    /// <summary>A redirect only gets this far when it was not followed, as from HTTPS to plain HTTP.</summary>
+    public bool IsHttpError => Status >= 300;
 
     internal static WebAnswer Failure(string error) => new(0, error, [], new Dictionary<string, string>());
 
@@ -13,8 +15,7 @@ public sealed record WebAnswer(int Status, string? Error, byte[] Body, IReadOnly
         var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         foreach (var (name, values) in answer.Headers.NonValidated.Concat(answer.Content.Headers.NonValidated))
             headers[name] = values.ToString();
-        var status = (int)answer.StatusCode;
-        var error = status >= 400 ? $"HTTP {status} {answer.ReasonPhrase}" : null;
-        return new(status, error, await answer.Content.ReadAsByteArrayAsync(), headers);
+        var read = new WebAnswer((int)answer.StatusCode, null, await answer.Content.ReadAsByteArrayAsync(), headers);
+        return read.IsHttpError ? read with { Error = $"HTTP {read.Status} {answer.ReasonPhrase}" } : read;
     }
 }

@@ -8,7 +8,7 @@ public static class Palette
     public static readonly Color Peach = Color.Hex(0xffdcb0), Pink = Color.Hex(0xffa9c6), Red = Color.Hex(0xf2555a);
     public static readonly Color Mint = Color.Hex(0x8fe0c0), Leaf = Color.Hex(0x6cc25c), DeepLeaf = Color.Hex(0x3f9a5f), Sky = Color.Hex(0x7ccaf2);
     public static readonly Color Wood = Color.Hex(0xe3b173), Bark = Color.Hex(0xa9744f), Stone = Color.Hex(0xd9cfc9), Snow = Color.Hex(0xf7fbff);
-    public static readonly Color Cream = Color.Hex(0xfff8ea), Ink = Color.Hex(0x3a2b55), Shadow = Color.Hex(0x175070);
+    public static readonly Color Cream = Color.Hex(0xfff8ea), Ink = Color.Hex(0x3a2b55), Shadow = Color.Hex(0x175070), Dusk = Color.Hex(0x4530a8);
 
     extension(Color color)
     {

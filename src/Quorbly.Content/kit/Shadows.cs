@@ -9,8 +9,9 @@ public static class Shadows
     public const float Strength = 0.3f;
 
     /// <summary>One unit wide, white, and fading to its rim.</summary>
-    public static readonly Shape Blob = Shapes.Disc(0.5f, sides: 14, rings: 3)
-        .Paint(point => Color.White.WithAlpha(Maths.SmoothStep(0.5f, 0.24f, point.Length())));
+    public static readonly Shape Blob = (Shapes.Flat(Outlines.Oval(0.26f, 0.26f, 14))
+        + Shapes.Sheet(14, 1, (u, v) => new(Outlines.Direction(360f * u) * float.Lerp(0.48f, 0.26f, v), 0f)))
+        .Paint(point => Color.White.WithAlpha(point.Length() < 0.3f ? 1f : 0f));
 
     static readonly Mesh BlobMesh = Blob.ToMesh();
 

@@ -33,6 +33,7 @@ public sealed class BugReportTests : IDisposable, IObserver<bool>
 
     [Theory]
     [InlineData(true, 200, "True done")]
+    [InlineData(true, 302, "Internet Error")]
     [InlineData(true, 500, "Internet Error")]
     [InlineData(false, 200, "Internet Error")]
     public void TheLogGoesToATrustedServerUnderTheEscapedIdentifier(bool trusted, int status, string outcome)
@@ -48,6 +49,16 @@ public sealed class BugReportTests : IDisposable, IObserver<bool>
         var form = server.Requests.Single().Body;
         var packed = new GZipStream(new MemoryStream(form[form.AsSpan().IndexOf<byte>([0x1f, 0x8b])..]), CompressionMode.Decompress);
         Assert.Contains(" [WARNING] - abc\n", new StreamReader(packed).ReadToEnd());
+    }
+
+    [Fact]
+    public void AServerThatNeverAnswersIsGivenUpOn()
+    {
+        using var server = new LoopbackServer(_ => Reply.Silence, Trusted);
+        Service("abc", server.Authority).UploadBugReport().Subscribe(this);
+        bench.Until(() => server.Requests.Count == 1);
+        bench.Host.Step(121f);
+        Assert.Equal(["Internet Error"], heard);
     }
 
     [Theory]
@@ -87,6 +98,7 @@ public sealed class BugReportTests : IDisposable, IObserver<bool>
         File.WriteAllText(Path.Combine(source.FullName, "note.txt"), "hello");
         Assert.Throws<ArgumentException>(() => Archiver.Compress(source.FullName, "a.tar", false));
         Archiver.Compress(source, zip, replaceExisting: true);
+        Assert.Throws<IOException>(() => Archiver.Compress(source.GetFiles()[0], zip, replaceExisting: false));
         Archiver.Decompress(zip, target);
         Assert.Equal("hello", File.ReadAllText(Path.Combine(target.FullName, "note.txt")));
 

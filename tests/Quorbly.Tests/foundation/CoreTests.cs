@@ -1,3 +1,4 @@
+using System.Xml;
 using Larkwheel.Configuration.Local;
 using Larkwheel.Inputs;
 using Larkwheel.Logs;
@@ -75,6 +76,24 @@ public sealed class CoreTests : BenchTest
         ConfigurationSerializer.Serialize(ConfigurationSerializer.Deserialize(new MemoryStream(xml.ToArray())), path);
         Assert.Equal([new("A", ""), new("B", "<")], ConfigurationSerializer.Deserialize(new MemoryStream(File.ReadAllBytes(path))).Items);
         Assert.Equal(("staging", ""), (ConfigurationService.Instance.DeploymentTarget, ConfigurationService.Instance.BundleId));
+    }
+
+    [Fact]
+    public void TypedElementsReadBackExactly()
+    {
+        var (text, date) = (new StringWriter(), new DateTime(2026, 3, 4, 5, 6, 7, 8));
+        using (var writer = XmlWriter.Create(text, XmlExtensions.WriterSettings))
+        {
+            writer.WriteStartElement("Root");
+            writer.WriteElement("A", -3);
+            writer.WriteElement("B", 1f / 3f);
+            writer.WriteElement("C", true);
+            writer.WriteElement("D", date);
+        }
+        using var reader = XmlReader.Create(new StringReader(text.ToString()), XmlExtensions.ReaderSettings);
+        reader.ReadStartElement("Root");
+        Assert.Equal((-3, 1f / 3f, true, date),
+            (reader.ReadIntElement("A"), reader.ReadFloatElement("B"), reader.ReadBoolElement("C"), reader.ReadDateElement("D")));
     }
 
     [Fact]

@@ -86,6 +86,8 @@ public sealed class BookshelfSyncTests : ShelfBench
     [InlineData("cut")]
     [InlineData("truncated")]
     [InlineData("garbage")]
+    [InlineData("vast")]
+    [InlineData("another format")]
     public void ABadPictureLeavesTheLastGoodOneAndIsAskedForAgain(string fault)
     {
         Sync();
@@ -188,6 +190,8 @@ public sealed class BookshelfSyncTests : ShelfBench
         "untagged" => reply with { ETag = null },
         "cut" => reply with { IsCutShort = true },
         "truncated" => reply with { Body = reply.Body![..(reply.Body.Length / 2)] },
+        "vast" => reply with { Body = Pictures.EncodePng(new(2049, 1)) },
+        "another format" => reply with { Body = Convert.FromBase64String("R0lGODlhAQABAIAAAAAAAP///yH5BAEAAAAALAAAAAABAAEAAAIBRAA7") },
         _ => reply with { Body = [0xff, 0xd8, 0, 1, 2, 0xfe] },
     };
 

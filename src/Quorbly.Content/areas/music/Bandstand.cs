@@ -16,7 +16,9 @@ public static class Bandstand
             scenery.AddClay(Garland.Between(ties[span], ties[span + 1], 0.55f, span == 1 ? 5 : 4,
                 i => Lantern(papers[(i + 4 * span) % 6], colors.IsSnowy), lean: 0f));
 
-        scenery.AddProp(Harp().Turn(0f, 14f, 0f), new(Map.Music + HarpSpot.X, 0f, HarpSpot.Z), 2.8f);
+        // Gold would be lost against the autumn trees.
+        var harp = colors.FallenLeaves.Length > 0 ? Harp(Palette.Violet, Palette.Lilac) : Harp(Palette.Orange.Lighter(0.2f), Palette.Yellow);
+        scenery.AddProp(harp.Turn(0f, 14f, 0f), new(Map.Music + HarpSpot.X, 0f, HarpSpot.Z), 2.8f);
         scenery.AddProp(Drum(), new(Map.Music + DrumSpot.X, 0f, DrumSpot.Z), 2.8f);
 
         Vector3 Post(float x, float height) => Garland.AddPost(scenery, new(Map.Music + x, 0f, 9.9f), height, Palette.Lilac, colors.IsSnowy);
@@ -32,7 +34,7 @@ public static class Bandstand
         return (globe + cap.At(0f, 0.33f, 0f) + cap.At(0f, -0.44f, 0f) + snow).At(0f, -0.46f, 0f);
     }
 
-    static Shape Harp()
+    static Shape Harp(Color foot, Color crown)
     {
         Vector3[] neck = [new(-0.85f, 3f, 0f), new(-0.35f, 3.1f, 0f), new(0.2f, 2.6f, 0f), new(0.7f, 2.4f, 0f), new(1.05f, 2.55f, 0f)];
         Vector3[] soundBox = [new(-0.45f, 0.4f, 0f), new(1.05f, 2.5f, 0f)];
@@ -45,7 +47,7 @@ public static class Bandstand
             var foot = Vector3.Lerp(soundBox[0], soundBox[1], Maths.Fraction(soundBox[0].X, soundBox[1].X, top.X));
             return Shapes.Sweep([foot.WithX(top.X), top], 0.025f, 4, 1).Paint(Palette.Cream);
         });
-        return frame.Paint(Palette.Orange.Lighter(0.2f), Palette.Yellow) + strings;
+        return frame.Paint(foot, crown) + strings;
     }
 
     static Shape Drum()

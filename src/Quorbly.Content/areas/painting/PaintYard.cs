@@ -47,13 +47,8 @@ public static class PaintYard
         return (sheet.At(0f, -0.6f, 0f) + pegs).Turn(16f, 0f, 0f);
     }
 
-    static Shape SnowPainter() => Shape.Join(
-        Shapes.Ball(0.9f).At(0f, 0.7f, 0f).Paint(Palette.Snow) + Shapes.Ball(0.62f).At(0f, 1.95f, 0f).Paint(Palette.Snow),
-        Shapes.Blob(0.62f, 0.2f, 0.58f, 12).Turn(14f, 0f, 16f).At(-0.12f, 2.5f, 0.12f).Paint(Paints.Red),
-        Shapes.Torus(0.5f, 0.14f, 14, 6).At(0f, 1.5f, 0f).Paint(Paints.Blue),
-        Shapes.Ball(0.07f, 6).At(0.21f, 2.17f, -0.53f).Pair().Paint(Palette.Ink),
-        Shapes.Sweep([new(0f, 2f, -0.55f), new(0.1f, 2.02f, -1.05f)], t => 0.11f - 0.08f * t, 6, 1).Paint(Paints.Orange),
-        PaintProps.Brush(Paints.Yellow).Scale(0.8f).Turn(0f, 0f, -28f).At(0.65f, 0.7f, -0.35f));
+    static Shape SnowPainter() =>
+        Snowfield.Snowman(Paints.Red, Paints.Blue) + PaintProps.Brush(Paints.Yellow).Scale(0.8f).Turn(0f, 0f, -28f).At(0.65f, 0.7f, -0.35f);
 
     static void AddSpills(Scenery scenery)
     {

@@ -7,6 +7,8 @@ public static class Shallows
     [
         (45f, -4.9f, 0.62f), (44.6f, -6f, 0.45f), (47.2f, 5.2f, 0.7f), (48.5f, 5.7f, 0.5f), (54.8f, 5f, 0.7f), (58.8f, 5.6f, 0.6f), (72.5f, 6.6f, 0.7f),
         (79.6f, 5.3f, 0.75f), (81.2f, 5.5f, 0.5f), (86.6f, 6.3f, 0.6f), (90.4f, 4.3f, 0.7f), (91.2f, -5.8f, 0.6f), (74.3f, -4f, 0.5f), (61.5f, -4.9f, 0.5f),
+        (79.4f, -6.2f, 0.55f), (80.7f, -6.7f, 0.7f), (81.8f, -6.1f, 0.45f), (89f, -6.8f, 0.65f), (90.2f, -6.5f, 0.42f),
+        (53.5f, -6.7f, 0.7f), (54.8f, -6.2f, 0.5f),
     ];
 
     static readonly (float X, float Z, float Size)[] Stones =
@@ -33,7 +35,7 @@ public static class Shallows
             scenery.AddClay(stone.Scale(size, 1.2f * size, size).At(x, -0.2f, z));
         }
         foreach (var (x, z) in new[] { (63.2f, 1.2f), (65.4f, 1.7f), (67.9f, 1.8f), (70.4f, 2.1f), (72.9f, -3f), (72.4f, -3.6f) })
-            scenery.AddClay(Plants.Tuft(colors.Tuft).Scale(1.5f).At(x, -0.03f, z));
+            scenery.AddClay(Sprigs.Tuft(colors.Tuft).Scale(1.5f).At(x, -0.03f, z));
         if (colors.IsSnowy) return;
 
         var star = Shapes.Extrude(Outlines.Star(0.42f, 0.19f), 0.14f, 0.06f, 1).LaidFlat().Paint(Color.Hex(0xff8a70));

@@ -16,7 +16,7 @@ public static class JointedVine
 
     public static SceneObject Build((SceneObject Toy, SceneObject PressedIn) slot)
     {
-        var vine = slot.Toy.With(new SphereCollider { Centre = new(0.55f, -0.55f, 0f), Radius = 0.95f });
+        var vine = slot.Toy.With(new SphereCollider { Centre = new(0.68f, -0.5f, 0f), Radius = 1.17f });
         SceneObject[] links = [.. Enumerable.Range(0, LinkCount).Select(k => vine.AddChild($"VineLink{k}", new(0f, -k * LinkLength, 0f)))];
         vine.Add(new SkinnedRenderer { Mesh = Skin, Material = Materials.Clay(), Margin = 1.3f }).Bind(links);
         var swing = vine.Add(new HingedChain { Links = links, LinkLength = LinkLength, Masses = [1f, 1f, 1f, 1f, 6f, 0.7f, 0.7f], Enabled = false });
@@ -42,14 +42,14 @@ public static class JointedVine
     static Shape Link(int k)
     {
         var side = k % 2 == 0 ? 1f : -1f;
-        var stem = Shapes.Sweep([default, new(0.04f * side, -LinkLength / 2f, 0f), new(0f, -LinkLength, 0f)], 0.1f, 7, 3).Paint(Stem, Stem.Lighter(0.12f));
-        var leaf = Shapes.Extrude(Outlines.Leaf(0.62f, 0.38f, 10), 0.07f, 0.025f, 1).Paint(Green.Deeper(0.2f), Green).At(0f, 0.36f, 0f);
-        var end = k == 0 ? Shapes.Torus(0.27f, 0.09f, 14, 6).Turn(0f, 25f, 90f).Paint(Stem).At(0f, 0.24f, 0f)
+        var stem = Shapes.Sweep([default, new(0.04f * side, -LinkLength / 2f, 0f), new(0f, -LinkLength, 0f)], 0.105f, 7, 3).Paint(Green, Green.Lighter(0.2f));
+        var leaf = Shapes.Extrude(Outlines.Leaf(0.5f, 0.32f, 10), 0.07f, 0.025f, 1).Paint(Stem, Stem.Lighter(0.15f)).At(0f, 0.3f, 0f);
+        var end = k == 0 ? Shapes.Torus(0.27f, 0.09f, 14, 6).Turn(0f, 55f, 90f).Paint(Green).At(0f, 0.24f, 0f)
             : k == LinkCount - 1 ? Blossom(0.4f, Palette.Red).At(0f, -LinkLength, -0.12f)
             : k == 2 ? Blossom(0.26f, Palette.Orange).At(0f, 0f, -0.12f)
             : Shape.None;
-        // The caterpillar's hands go where this link's leaf would be.
-        return stem + end + (k == HeldLink ? Shape.None : leaf.Turn(-20f, 0f, 62f * side).At(0f, -0.3f, -0.05f));
+        // Leaves grow from the joints, and so stick out sideways from the folded zigzag. The caterpillar's hands go where one would be.
+        return stem + end + (k is 0 or HeldLink + 1 ? Shape.None : leaf.Turn(0f, 0f, -42f * side).At(0f, 0f, 0.06f));
     }
 
     static Shape Blossom(float radius, Color petals) =>

@@ -22,6 +22,6 @@ public static class SwingTree
             (12.3f, 8.85f, -4.6f, 0.55f), (14.2f, 8.9f, -4.7f, 0.7f), (13.3f, 8.6f, -5f, 0.72f),
         ];
         return (trunk + bough).Paint(Palette.Bark.Deeper(0.1f), Palette.Bark.Lighter(0.12f)) + Shape.Join(clumps.Select((clump, i) =>
-            Plants.Foliage(clump.Size, colors.Hedges[i % colors.Hedges.Length], colors.IsSnowy).At(clump.X, clump.Y, clump.Z)));
+            Plants.Treetop(clump.Size, colors.Hedges[i % colors.Hedges.Length], colors.IsSnowy).At(clump.X, clump.Y, clump.Z)));
     }
 }

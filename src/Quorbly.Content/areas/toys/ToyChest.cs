@@ -5,7 +5,7 @@ public static class ToyChest
 {
     public const float Width = 4.7f, Depth = 2.9f, Height = 1.7f;
 
-    public static readonly Vector3 Place = new(Map.Play - 4.3f, 0f, 3.3f);
+    public static readonly Vector3 Place = new(Map.Play - 3.4f, 0f, 3.3f);
 
     [Resource("IAPObjects/ToyBox")]
     public static readonly Template Template = new(Build);
@@ -52,13 +52,13 @@ public static class ToyChest
         box.AddStillShadow(Width * 1.55f, Depth * 1.7f);
         foreach (var x in new[] { -1.3f, 0f, 1.3f }) box.Add(new NavigationObstacle { Radius = 1.45f, Centre = new(x, 0f, 0.2f) });
 
-        var robot = TinRobot.Build(Slot(box, "Robot", new(-0.72f, 1.9f, 0.66f), new(0f, 168f, 0f), sinks: 2.2f));
+        var robot = TinRobot.Build(Slot(box, "Robot", new(-0.95f, 1.9f, 0.66f), new(0f, 168f, 0f), sinks: 2.2f));
         SceneObject[] toys =
         [
             BeachBall.Build(Slot(box, "Ball", new(-1.45f, 2.15f, -0.55f), new(-35f, 0f, 25f), sinks: 1.35f)),
             ClockworkLadybird.Build(Slot(box, "LadyBug", new(-0.02f, 1.8f, -0.48f), new(16f, 160f, 0f), sinks: 1.5f)),
-            JointedVine.Build(Slot(box, "Vine", new(0.88f, 2.35f, -1.05f), new(0f, -58f, 28f), sinks: 1.4f)),
-            BubbleWand.Build(Slot(box, "BubbleMaker", new(0.85f, 2.85f, 0.66f), new(0f, 0f, -10f), sinks: 2.5f)),
+            JointedVine.Build(Slot(box, "Vine", new(1.85f, 3.6f, -0.75f), new(0f, 0f, -70f), sinks: 2.7f)),
+            BubbleWand.Build(Slot(box, "BubbleMaker", new(0.5f, 2.85f, 0.66f), new(0f, 0f, -4f), sinks: 2.5f)),
             robot,
         ];
         var lid = box.AddChild("Hinge", new(-Width / 2f, Height, 0f), new(0f, 90f, 0f)).AddChild("ToyBoxLid").Tagged(Tags.ToyBox);

@@ -49,7 +49,7 @@ public static class Glade
             scenery.AddShadow(new(at.X, 0f, at.Y), 1.3f * size, 1.1f * size);
         }
 
-        Shape[] sprigs = [Plants.Tuft(colors.Tuft), .. colors.Blossoms.Select(petals => Plants.Flower(petals, colors.Tuft))];
+        Shape[] sprigs = [Sprigs.Tuft(colors.Tuft), .. colors.Blossoms.Select(petals => Sprigs.Flower(petals, colors.Tuft))];
         for (var i = 0; i < (colors.IsSnowy ? 60 : 190); i++)
         {
             var spot = new Vector3(chance.Between(-17f, 17f), Terrain.Level, chance.Between(-5.5f, 11f));

@@ -26,7 +26,7 @@ public static class Foliage
                   transform="translate({256f + at.X} {256f + at.Y}) rotate({chance.Between(-40f, 40f) - at.X * 0.25f}) scale({chance.Between(0.8f, 1.2f)})"/>
                 """);
         });
-        return Art.Drawing(512, 512, $"""<rect width="512" height="512" fill="{color}"/>{string.Concat(leaves)}""");
+        return Art.Drawing(512, 512, $"""<rect width="512" height="512" fill="{color}"/>{string.Concat(leaves)}<rect width="32" height="32" fill="#fff"/>""");
     }
 
     /// <summary>Four leaves, one above the other.</summary>

@@ -6,11 +6,11 @@ namespace Quorbly.Content;
 public static class Fruit
 {
     static readonly Shape AppleBody = Shapes.Lathe(Curves.Rounded(
-        [new(0f, 0.07f), new(0.24f, 0.01f), new(0.53f, 0.24f), new(0.65f, 0.64f), new(0.53f, 1.03f), new(0.25f, 1.19f), new(0f, 1.08f)], 3), 18);
+        [new(0f, 0.07f), new(0.24f, 0.01f), new(0.53f, 0.24f), new(0.65f, 0.64f), new(0.53f, 1.03f), new(0.25f, 1.19f), new(0f, 1.08f)], 2), 18);
 
     static readonly Shape PearBody = Shapes.Lathe(Curves.Rounded(
         [new(0f, 0.03f), new(0.36f, 0.05f), new(0.61f, 0.38f), new(0.57f, 0.78f), new(0.37f, 1.1f), new(0.26f, 1.42f), new(0.15f, 1.56f), new(0f, 1.58f)],
-        2), 18);
+        2), 16);
 
     public static readonly FoodModel Apple = new("Apple", AppleBody.Paint(Hex(0xe8384a), Hex(0xff6a58)) + Stalk(1.06f), Hex(0xfff3cf), gloss: 0.42f);
 
@@ -30,8 +30,7 @@ public static class Fruit
 
     /// <summary>With one leaf.</summary>
     static Shape Stalk(float foot) => (
-        Shapes.Sweep([default, new(0.02f, 0.22f, 0f), new(0.11f, 0.42f, 0f)], t => 0.04f + 0.018f * t, sides: 5, steps: 3).Paint(Hex(0x7a4b32))
-        + Shapes.Extrude(Outlines.Leaf(0.52f, 0.27f, 10), 0.04f, 0.015f, steps: 1).Paint(Hex(0x7fd65e), Hex(0xb4ee7c))
-            .At(0f, 0.26f, 0f).Turn(12f, 0f, 62f).At(0.02f, 0.2f, 0f))
+        Shapes.Sweep([default, new(0.02f, 0.22f, 0f), new(0.11f, 0.42f, 0f)], t => 0.04f + 0.018f * t, sides: 4, steps: 2).Paint(Hex(0x7a4b32))
+        + Leaves.Plump(0.52f, 0.27f, Hex(0x7fd65e), Hex(0xb4ee7c), sides: 4).Turn(12f, 0f, 62f).At(0.02f, 0.2f, 0f))
         .At(0f, foot, 0f);
 }

@@ -4,7 +4,7 @@ namespace Quorbly.Content;
 public sealed class OrchardTree
 {
     /// <summary>Each leaf on the ground is a draw.</summary>
-    const int LeafPoolSize = 9;
+    const int LeafPoolSize = 7;
 
     /// <summary>From the back to the front, far enough apart in depth that each shows a round edge.</summary>
     static readonly (Vector3 Centre, float Radius)[] Balls =

@@ -4,23 +4,29 @@ namespace Quorbly.Content;
 public static class TreeModel
 {
     /// <summary>A ball of radius 1 less its back. Its pole points at the child, and its texture spreads from there.</summary>
-    public static readonly Mesh Crown = Shapes.Lathe([.. new[] { -40f, -18f, 0f, 18f, 38f, 62f, 90f }.Select(Outlines.Direction)], 36)
+    static readonly Shape Ball = Shapes.Lathe([.. new[] { -28f, -2f, 24f, 54f, 90f }.Select(Outlines.Direction)], 34)
         .Turn(-90f, 0f, 0f)
         .Map(vertex => vertex with
         {
             Normal = vertex.Position,
-            UV = new Vector2(0.5f) + new Vector3(vertex.Position.XY, 0f).Normalized.XY * vertex.Position.AngleTo(-Vector3.Forward) / 220f,
+            UV = new Vector2(0.5f) + new Vector3(vertex.Position.XY, 0f).Normalized.XY * vertex.Position.AngleTo(-Vector3.Forward) / 240f,
         })
-        .Paint(new(0.94f, 0.97f, 1f), new(1.16f, 1.08f, 1.08f)).ToMesh();
+        .Paint(new(0.94f, 0.97f, 1f), new(1.16f, 1.08f, 1.08f));
+
+    public static readonly Mesh Crown = Ball.ToMesh();
+
+    /// <summary>The snow takes its colour from the white corner of the leaves' picture, and so needs no draw of its own.</summary>
+    public static readonly Mesh SnowyCrown =
+        (Ball + Plants.SnowCap(scallops: 6, steps: 4, rows: 4).Map(vertex => vertex with { UV = new(0.02f, 0.98f) })).ToMesh();
 
     public static readonly Mesh Trunk = Shape.Join(
         Shapes.Lathe(Curves.Rounded(
-            [new(1f, -0.06f), new(0.7f, 0.4f), new(0.55f, 1.3f), new(0.52f, 2.5f), new(0.62f, 3.5f), new(0.5f, 4.6f), new(0.4f, 6f)], 2), 30)
+            [new(1f, -0.06f), new(0.7f, 0.4f), new(0.55f, 1.3f), new(0.52f, 2.5f), new(0.62f, 3.5f), new(0.5f, 4.6f), new(0.4f, 6f)], 2), 20)
             .Warp(Gnarled).Paint(Bark),
         Shapes.Sweep([new(0f, 2.5f, 0f), new(-0.8f, 3.5f, -0.1f), new(-1.7f, 5.2f, 0f)], t => 0.4f - 0.18f * t, steps: 5).Paint(Bark),
         Shapes.Sweep([new(0.1f, 2.8f, 0f), new(0.9f, 3.7f, -0.1f), new(1.6f, 5.2f, 0f)], t => 0.38f - 0.16f * t, steps: 5).Paint(Bark),
         (Shapes.Torus(0.17f, 0.06f, 12, 5).Paint(Palette.Bark.Lighter(0.15f)) + Shapes.Blob(0.17f, 0.03f, 0.17f, 8).Paint(Palette.Bark.Deeper(0.7f)))
-            .Scale(0.85f, 1f, 1.3f).Turn(-90f, 0f, 0f).At(0.08f, 1.8f, -0.52f)).ToMesh();
+            .Scale(0.85f, 1f, 1.3f).Turn(-90f, 0f, 0f).At(0.08f, 1.8f, -0.52f)).FromTheFront().ToMesh();
 
     /// <summary>Curled, so that it still shows when it lies on the ground.</summary>
     public static readonly Mesh Leaf = Shapes.Sheet(4, 2, (u, v) =>

@@ -7,7 +7,7 @@ public static class Basket
     const float HalfWidth = 1.5f, HalfDepth = 1f, Height = 1.4f, Ajar = 24f;
 
     static readonly Color Wicker = Color.Hex(0xe6ad62);
-    static readonly Mesh BodyMesh = BodyShape().ToMesh(), LidMesh = LidShape().ToMesh(), ClothMesh = ClothShape().ToMesh();
+    static readonly Mesh BodyMesh = BodyShape().FromTheFront().ToMesh(), LidMesh = LidShape().ToMesh(), ClothMesh = ClothShape().ToMesh();
 
     static readonly Clip Throw = new(0.7f, Loops: false,
         Keys.Scale(Body, (0f, Vector3.One), (0.12f, Keys.Squash(0.18f)), (0.3f, Keys.Squash(-0.16f)), (0.6f, Keys.Squash(0.05f)), (1f, Vector3.One)),
@@ -57,10 +57,10 @@ public static class Basket
         var handle = Shapes.Sweep([.. Enumerable.Range(0, 7).Select(i => Outlines.Direction(i * 30f))
             .Select(at => new Vector3(at.X * 0.9f, Height + at.Y * 1.55f, 0f))], 0.12f, 6, 16);
         return weave + lining + rim + handle.Turn(0f, 40f, 0f).Scale(1f, 1f, 1.55f).Paint(Wicker.Deeper(0.2f), Wicker)
-            + Peeking(Treats.Doughnut, 0.98f, -20f) + Peeking(Treats.Cookie, -0.98f, 15f);
+            + Peeking(Shapes.Torus(0.28f, 0.16f, 12, 6).LaidFlat().Paint(Treats.Icing), 0.98f)
+            + Peeking(Shapes.Blob(0.42f, 0.42f, 0.12f, 10).Paint(Treats.Dough), -0.98f);
 
-        static Shape Peeking(FoodModel treat, float x, float lean) =>
-            new Shape(treat.Whole.Vertices, treat.Whole.Triangles).At(0f, -0.7f, 0f).Scale(0.62f).Turn(0f, 0f, lean).At(x, Height + 0.1f, -0.4f);
+        static Shape Peeking(Shape treat, float x) => treat.At(x, Height + 0.1f, -0.4f);
     }
 
     /// <summary>Half of the top, hinged at the origin.</summary>

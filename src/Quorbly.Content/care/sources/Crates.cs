@@ -7,7 +7,7 @@ public static class Crates
 
     static readonly FoodModel Plum = new(nameof(Plum), PlumShape(), Color.Hex(0xffd470), gloss: 0.3f);
     static readonly FoodModel Orange = new(nameof(Orange), OrangeShape(), Color.Hex(0xffc85a));
-    static readonly Mesh Box = BoxShape().ToMesh();
+    static readonly Mesh Box = BoxShape().FromTheFront().ToMesh();
 
     public static readonly Template Plums = Of(Plum), Oranges = Of(Orange), Mixed = Of(Orange, Fruit.Pear, Plum, Plum, Fruit.Apple, Orange);
 
@@ -55,7 +55,8 @@ public static class Crates
     static Shape OrangeShape()
     {
         var (peel, radii) = (Color.Hex(0xff9a24), new Vector3(0.62f, 0.59f, 0.62f));
-        var pores = Shape.Many(30, i => Shapes.Disc(0.02f, 5).Paint(peel.Deeper(0.3f)).PressedOnto(radii, i * 137.5f, i * 3f - 35f, 0.002f));
+        var pores = Shape.Many(30, i => Shapes.Flat(Outlines.Oval(0.022f, 0.022f, 4)).Paint(peel.Deeper(0.3f))
+            .PressedOnto(radii, i * 137.5f, i * 3f - 35f, 0.002f));
         return (Shapes.Blob(radii.X, radii.Y, radii.Z, 18).Paint(peel.Deeper(0.2f), peel.Lighter(0.15f)) + pores).At(0f, radii.Y, 0f)
             + Sprig(Palette.DeepLeaf).Scale(1.1f, 0.75f, 1f).At(0f, 1.14f, 0f);
     }

@@ -39,7 +39,7 @@ public sealed class Bite(Vector2 centre, float radius, Color flesh)
     float Coarseness(Vertex a, Vertex b)
     {
         var length = Vector2.Distance(a.Position.XY, b.Position.XY);
-        return length > radius / 5f && MathF.Abs(Clearance((a.Position + b.Position) / 2f)) < length * 0.75f ? length : 0f;
+        return length > radius / 3.2f && MathF.Abs(Clearance((a.Position + b.Position) / 2f)) < length * 0.55f ? length : 0f;
     }
 
     void Cut(Vertex a, Vertex b, Vertex c)

@@ -59,13 +59,10 @@ public sealed class Shape(Vertex[] vertices, int[] triangles)
     public Shape Warp(Func<Vector3, Vector3> move) => Map(vertex => vertex with { Position = move(vertex.Position) }).Smooth();
 
     /// <summary>Only the triangles whose middle passes the test.</summary>
-    public Shape Keep(Func<Vector3, bool> wanted)
-    {
-        var kept = triangles.Chunk(3).Where(corners => wanted(corners.Aggregate(Vector3.Zero, (sum, i) => sum + vertices[i].Position) / 3f))
-            .SelectMany(corners => corners).ToArray();
-        var used = kept.Distinct().Order().ToArray();
-        return new(Array.ConvertAll(used, i => vertices[i]), Array.ConvertAll(kept, i => Array.BinarySearch(used, i)));
-    }
+    public Shape Keep(Func<Vector3, bool> wanted) => Keep((a, b, c) => wanted((a + b + c) / 3f));
+
+    /// <summary>Less the triangles that face away from every camera. For things that stand where they are built, and never turn.</summary>
+    public Shape FromTheFront() => Keep((a, b, c) => Vector3.Dot(Vector3.Cross(b - a, c - a).Normalized, new(0f, -0.3f, 0.95f)) < 0.62f);
 
     public Shape Paint(Color color) => Paint(_ => color);
 
@@ -122,6 +119,14 @@ public sealed class Shape(Vertex[] vertices, int[] triangles)
 
         // The odd offset keeps round coordinates off the boundary between two places.
         static Vector3 Place(Vector3 point) => Vector3.Round(point * 2000f + new Vector3(0.123f)) + Vector3.Zero;
+    }
+
+    Shape Keep(Func<Vector3, Vector3, Vector3, bool> wanted)
+    {
+        var kept = triangles.Chunk(3).Where(corners => wanted(vertices[corners[0]].Position, vertices[corners[1]].Position, vertices[corners[2]].Position))
+            .SelectMany(corners => corners).ToArray();
+        var used = kept.Distinct().Order().ToArray();
+        return new(Array.ConvertAll(used, i => vertices[i]), Array.ConvertAll(kept, i => Array.BinarySearch(used, i)));
     }
 
     Shape Transformed(Matrix4x4 matrix)

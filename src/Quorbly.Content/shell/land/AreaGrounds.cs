@@ -7,29 +7,36 @@ public static class AreaGrounds
     static readonly (Vector2 Middle, Vector2 Half)[] Clear =
     [
         (new(Map.Feeding, -0.6f), new(7.2f, 3.4f)),
-        (new(Map.Garden, -0.7f), new(8.8f, 5.9f)),
-        (new(Map.Play, 1.5f), new(9.9f, 6.4f)),
-        (new(Map.Paint, 0.4f), new(10.6f, 7.2f)),
-        (new(Map.Music, 2f), new(8.8f, 7.4f)),
-        (new(Map.Sleeping, 1.8f), new(5.5f, 4f)),
-    ];
+        (new(Map.Garden, -1.7f), new(8.8f, 6.9f)),
+        (new(Map.Play, 0f), new(9.9f, 7.9f)),
+        (new(Map.Paint, -0.4f), new(10.6f, 8f)),
+        (new(Map.Music, 1f), new(8.8f, 8.4f)),
+        (new(Map.Sleeping + 0.8f, 1f), new(6.3f, 4.6f)),
 
-    public static bool Cover(Vector2 point) => Array.Exists(Clear, area => Vector2.LessThanAll(Vector2.Abs(point - area.Middle), area.Half));
+        // The fruit trees, the basket's cloth, the crate and the swing's tree.
+        (new(Map.Feeding - 6.7f, 4.7f), new(1.1f, 1.4f)),
+        (new(Map.Feeding + 6.7f, 4.7f), new(1.1f, 1.4f)),
+        (new(Map.Feeding - 3.2f, 6.7f), new(2.4f, 2.2f)),
+        (new(Map.Feeding + 4.67f, 9.2f), new(2.1f, 1.4f)),
+        (new(Map.Play - 10.4f, 7.9f), new(1.2f, 1.5f)),
+    ];
 
     public static void AddTo(Scenery scenery, LandPalette colors)
     {
+        foreach (var (middle, half) in Clear) scenery.Claim(middle, half);
         scenery.AddFlat(Clearing(colors, colors.Clearing, new(Map.Feeding, -0.4f), new(9.2f, 4.9f)));
         AddGarden(scenery, colors);
         scenery.AddFlat(PlayMat().At(Map.Play, 0f, 1.5f));
         scenery.AddFlat(Paving(colors).At(Map.Paint, 0f, 0.4f));
         scenery.AddFlat(Stage().At(Map.Music, 0f, 2f));
-        AddMoss(scenery, colors);
+        scenery.AddFlat(Clearing(colors, colors.Moss, new(Map.Sleeping, 2.6f), new(8.6f, 6.6f)));
     }
 
     /// <summary>Lays a flat shape on the grass, over those of lower layers.</summary>
     static Shape Lay(Shape flat, int layer, float x = 0f, float z = 0f) => flat.LaidFlat().At(x, Terrain.Level + 0.01f * layer, z);
 
-    static Shape Slab(float width, float depth, float rounding, Color color) => Shapes.Flat(Outlines.RoundedRect(width, depth, rounding, steps: rounding > 0.5f ? 6 : 3)).Paint(color);
+    static Shape Slab(float width, float depth, float rounding, Color color) =>
+        Shapes.Flat(Outlines.RoundedRect(width, depth, rounding, steps: rounding > 0.5f ? 6 : 3)).Paint(color);
 
     /// <summary>An oval of another colour whose rim melts into the grass.</summary>
     static Shape Clearing(LandPalette colors, Color color, Vector2 middle, Vector2 half, int layer = 1)
@@ -51,11 +58,15 @@ public static class AreaGrounds
             Shape.Many(3, i => Lay(Slab(14.8f - MathF.Abs(i - 1f), 0.22f, 0.11f, soil.Deeper(0.14f)), 4, z: i * 0.95f - 0.95f))).At(Map.Garden, 0f, 3f));
 
         var chance = new Scatter(3);
-        Vector3[] edge = [.. Outlines.RoundedRect(17f, 3.9f, 1.6f).Select(point => new Vector3(point.X + Map.Garden, Terrain.Level, point.Y + 3f))];
-        for (var x = -6.8f; x < 7f; x += 0.85f) AddStone(new(Map.Garden + x, Terrain.Level, 5f));
-        foreach (var spot in edge.Where(point => point.Z > 2f)) AddStone(spot);
+        for (var x = -6.8f; x < 7f; x += 0.97f) AddStone(x, 5f);
+        foreach (var (x, z) in new[] { (7.7f, 4.7f), (8.35f, 4f), (8.55f, 3f), (8.35f, 2f) })
+        {
+            AddStone(x, z);
+            AddStone(-x, z);
+        }
 
-        void AddStone(Vector3 spot) => scenery.AddSmall(Plants.Pebble(chance.Pick(Palette.Stone, Palette.Cream)).Scale(chance.Between(0.65f, 0.9f)).At(spot));
+        void AddStone(float x, float z) => scenery.AddSmall(
+            Plants.Pebble(chance.Pick(Palette.Stone, Color.Hex(0xc9c3cf))).Scale(chance.Between(0.65f, 0.85f)).At(Map.Garden + x, Terrain.Level, z));
     }
 
     static Shape PlayMat()
@@ -105,22 +116,5 @@ public static class AreaGrounds
             + Lay(Shapes.Fan(Outlines.Oval(half.X, half.Y, 64)).Paint(Palette.Wood.Deeper(0.15f)), 2) + boards + Shape.Join(studs);
 
         Vector3 Across(float u, float depth) => new(new Vector2((2f * u - 1f) * MathF.Sqrt(1f - depth * depth), depth) * half, 0f);
-    }
-
-    static void AddMoss(Scenery scenery, LandPalette colors)
-    {
-        scenery.AddFlat(Clearing(colors, colors.Moss, new(Map.Sleeping, 2.6f), new(8.6f, 6.6f)));
-        var chance = new Scatter(8);
-        for (var i = 0; i < 46; i++)
-        {
-            var at = Outlines.Direction(i * 137.5f) * MathF.Sqrt((i + 0.5f) / 46f) * new Vector2(7f, 5.2f);
-            var cushion = Shapes.Disc(chance.Between(0.12f, 0.34f), 12).Paint(colors.Moss.Lighter(chance.Between(0.14f, 0.26f)));
-            scenery.AddFlat(Lay(cushion, 2, Map.Sleeping + at.X, 2.6f + at.Y));
-        }
-        foreach (var (x, z, size) in new[] { (-7.4f, 10.2f, 1.7f), (-6.1f, 9.8f, 1f), (5.6f, 10.3f, 1.3f), (6.7f, 10f, 0.85f), (-6.6f, -6f, 0.7f) })
-        {
-            scenery.AddClay(Plants.Toadstool(size > 1.2f ? Palette.Red : Palette.Lilac).Scale(size).At(Map.Sleeping + x, Terrain.Level, z));
-            scenery.AddShadow(new(Map.Sleeping + x, 0f, z), 1.3f * size, 1.1f * size);
-        }
     }
 }

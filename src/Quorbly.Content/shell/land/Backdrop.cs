@@ -3,6 +3,8 @@ namespace Quorbly.Content;
 /// <summary>Three ranges of hills fading into the sky, and the clouds.</summary>
 public static class Backdrop
 {
+    public const float SkyDistance = 160f;
+
     const float West = -384f, East = 384f, Piece = 48f;
 
     static readonly (float Z, float Height, float Roll, float Length)[] Ranges = [(48f, -2.3f, 0.9f, 44f), (75f, -3f, 1.7f, 66f), (110f, -2.6f, 2.9f, 105f)];
@@ -35,7 +37,8 @@ public static class Backdrop
         return height + roll * (0.75f * Keys.Wave(x / length + 0.1f + 0.37f * range) + 0.35f * Keys.Wave(x / length * 2.3f + range));
     }
 
-    static Shape Sky(float west, LandPalette colors) => Shapes.Sheet(1, 8, (u, v) => new(west + u * Piece, float.Lerp(-24f, 40f, v * v * 0.4f + v * 0.6f), 160f))
+    static Shape Sky(float west, LandPalette colors) => Shapes
+        .Sheet(1, 8, (u, v) => new(west + u * Piece, float.Lerp(-24f, 40f, v * v * 0.4f + v * 0.6f), SkyDistance))
         .Paint(point => Color.Lerp(colors.Horizon, colors.Sky, Ease.Out(Maths.Fraction(-9f, 32f, point.Y))));
 
     static Shape Hills(float west, int range, LandPalette colors) => Shapes.Sheet(range == 0 ? 24 : 16, 2, (u, v) =>
@@ -51,11 +54,12 @@ public static class Backdrop
         return tree.Scale(size).At(at, Skyline(at, range) - 0.15f, Ranges[range].Z - 0.3f - 0.2f * i);
     });
 
+    /// <summary>In two bands: the top edge of the picture passes between them at the pond, and above both in the garden.</summary>
     static Shape CloudBank()
     {
         var chance = new Scatter(12);
-        return Shape.Many(24, i => Cloud(chance).Scale(chance.Between(1.7f, 3.1f) * chance.Pick(-1f, 1f), 1f, 1f).Map(Proportioned)
-            .At(-352f + i * 29f + chance.Between(-6f, 6f), i % 2 == 0 ? chance.Between(9f, 14f) : chance.Between(2f, 6f), 132f + i % 3));
+        return Shape.Many(18, i => Cloud(chance).Scale(chance.Between(1.7f, 3.1f) * chance.Pick(-1f, 1f), 1f, 1f).Map(Proportioned)
+            .At(-265f + i * 29f + chance.Between(-6f, 6f), i % 2 == 1 ? chance.Between(14.6f, 16.2f) : chance.Between(3f, 6f), 132f + i % 3));
 
         // Wider clouds are only a little taller.
         static Vertex Proportioned(Vertex vertex) => vertex with { Position = vertex.Position * new Vector3(1f, 2.3f, 1f) };
@@ -67,6 +71,7 @@ public static class Backdrop
             + Puff(-1.55f, 0.85f, 0.85f) + Puff(-0.45f, 1.2f, chance.Between(1f, 1.25f)) + Puff(0.95f, 1.1f, chance.Between(0.85f, 1.05f));
         return puffs.Paint(point => Color.Lerp(Color.Hex(0xeaf3fd), Color.White, point.Y / 1.6f));
 
-        static Shape Puff(float x, float y, float radius) => Shapes.Disc(radius, 20).Keep(point => point.Y > -0.3f * radius).At(x, y, 0f);
+        static Shape Puff(float x, float y, float radius) =>
+            Shapes.Flat([.. Enumerable.Range(0, 13).Select(i => Outlines.Direction(i * 18f - 18f) * radius)]).At(x, y, 0f);
     }
 }

@@ -21,6 +21,7 @@ public static class Land
     {
         sceneries[season].Value.Build();
         Backdrop.BuildClouds();
+        Windmill.BuildSails();
         Make.Object(Walkable).Add(new NavigationSurface
         {
             Outlines =
@@ -43,8 +44,12 @@ public static class Land
         PaintYard.AddTo(scenery, colors);
         Bandstand.AddTo(scenery, colors);
         Hedgerow.AddTo(scenery, colors);
-        Meadow.AddTo(scenery, colors);
         Shallows.AddTo(scenery, colors);
+        BedtimeNook.AddTo(scenery);
+        Windmill.AddTo(scenery, colors);
+        if (colors.IsSnowy) Snowfield.AddTo(scenery, colors);
+        if (colors.FallenLeaves.Length > 0) LeafLitter.AddTo(scenery, colors);
+        Meadow.AddTo(scenery, colors);
         return scenery.Merged();
     }
 

@@ -1,17 +1,19 @@
 namespace Quorbly.Content;
 
-/// <summary>Growing things and stones for scenery, each standing on the origin.</summary>
+/// <summary>Bushes, trees, toadstools and stones for scenery, each standing on the origin.</summary>
 public static class Plants
 {
-    static readonly Shape Cap = SnowCap(sides: 16);
+    static readonly Shape Cap = SnowCap(scallops: 4, steps: 4, rows: 3);
 
     /// <summary>A ball less its back, which no camera sees. Its pole points at the child, so that its outline is a full ring.</summary>
     static readonly Shape Clump = Shapes.Lathe([.. new[] { -25f, 0f, 25f, 48f, 70f, 90f }.Select(Outlines.Direction)], 18)
         .Map(vertex => vertex with { Normal = vertex.Position }).Turn(-72f, 0f, 0f);
 
-    static readonly Shape Blade = Shapes.Sheet(1, 2, (u, v) => new((u - 0.5f) * 0.15f * (1f - v * v) + 0.16f * v * v, v * 0.5f, 0f));
+    static readonly Color Needles = Color.Hex(0x45a58a);
 
-    static readonly Shape Petals = Shapes.Fan(Outlines.Polar(25, angle => 0.105f + 0.085f * MathF.Sqrt(MathF.Abs(float.SinPi(angle / 72f)))));
+    /// <summary>One tier of a fir.</summary>
+    static readonly Shape Boughs = Skirt(0.13f, new(1.26f, 0.1f), new(1.27f, 0.32f), new(0.16f, 1.66f), new(0f, 1.76f))
+        .Map(vertex => vertex with { Color = vertex.UV.Y switch { 0f => Needles.Deeper(0.4f), < 0.5f => Needles.Lighter(0.16f), _ => Needles } });
 
     /// <summary>One ball of leaves about the origin, with a cap of snow in winter.</summary>
     public static Shape Foliage(float radius, Color color, bool snowy)
@@ -20,13 +22,18 @@ public static class Plants
         return (snowy ? leaves + Cap : leaves).Scale(radius);
     }
 
-    /// <summary>A thick cap with a wavy hem, for the side of a ball of radius 1 that the child sees.</summary>
-    public static Shape SnowCap(int sides) => Shapes.Sheet(sides, sides > 20 ? 5 : 4, (u, v) =>
+    /// <summary>The same for a tree, whose leaves are big enough for a few of them to catch the sun.</summary>
+    public static Shape Treetop(float radius, Color color, bool snowy) => Foliage(radius, color, snowy) + Shape.Many(snowy ? 6 : 10, i =>
+        Shapes.Flat(Outlines.Leaf(0.22f, 0.15f, 6)).Turn(0f, 0f, 35f * Keys.Wave(i * 0.3f + radius)).Paint(color.Lighter(0.3f))
+            .PressedOnto(Vector3.One, 128f + (i + radius) * 64f % 104f, 7f * i - 18f)).Scale(radius);
+
+    /// <summary>A thick cap with a scalloped hem, for the side of a ball of radius 1 that the child sees.</summary>
+    public static Shape SnowCap(int scallops, int steps, int rows) => Shapes.Sheet(scallops * steps, rows, (u, v) =>
     {
-        var (hem, rise) = (33f + 5f * Keys.Wave(u * sides / (sides > 20 ? 6.5f : 4f)), MathF.Max(0f, v - 0.25f) / 0.75f);
+        var (hem, rise) = (39f - 10f * Scallop(u * scallops), MathF.Max(0f, v * rows - 1f) / (rows - 1));
         var elevation = v == 0f ? hem - 2f : float.Lerp(hem + 2f, 90f, rise);
-        return Rotations.FromEuler(-elevation, 310f - 260f * u, 0f).Turn(Vector3.Forward) * (v == 0f ? 0.96f : 1.07f + 0.03f * rise);
-    }).Paint(Palette.Snow).Map(vertex => vertex with { Normal = (vertex.Normal + 0.8f * Vector3.Up).Normalized });
+        return Rotations.FromEuler(-elevation, 305f - 250f * u, 0f).Turn(Vector3.Forward) * (v == 0f ? 0.93f : 1.07f + 0.03f * rise);
+    }).Map(Snowy);
 
     public static Shape Bush(float size, LandPalette colors, Scatter chance)
     {
@@ -44,31 +51,18 @@ public static class Plants
     {
         var color = Color.Lerp(chance.Pick(colors.Hedges), colors.Hills[0], 0.25f);
         var trunk = Shapes.Lathe([new(0.42f, -0.3f), new(0.24f, 0.3f), new(0.19f, 1f), new(0.22f, 2f)], 8).Paint(Palette.Bark.Lighter(0.15f));
-        return (trunk + Foliage(1.25f, color, colors.IsSnowy).At(0f, 3.2f, 0.2f)
-            + Foliage(0.95f, color, colors.IsSnowy).At(-0.85f, 2.35f, -0.1f) + Foliage(1f, color, colors.IsSnowy).At(0.8f, 2.4f, -0.25f)).Scale(size);
+        return (trunk + Treetop(1.25f, color, colors.IsSnowy).At(0f, 3.2f, 0.2f)
+            + Treetop(0.95f, color, colors.IsSnowy).At(-0.85f, 2.35f, -0.1f) + Treetop(1f, color, colors.IsSnowy).At(0.8f, 2.4f, -0.25f)).Scale(size);
     }
 
     public static Shape Fir(float size, LandPalette colors) => Shape.Join(
-        Shapes.Lathe([new(0.25f, -0.3f), new(0.2f, 1f)], 8).Paint(Palette.Bark),
-        Shape.Many(3, tier =>
-        {
-            var green = Color.Hex(0x4aa58e);
-            var skirt = Shapes.Lathe([new(0f, 0f), new(1.2f, 0f), new(1.32f, 0.14f), new(1.15f, 0.42f), new(0.6f, 1.15f), new(0.14f, 1.7f), new(0f, 1.76f)], 12);
-            return skirt.Paint(point => colors.IsSnowy && point.Y > 0.5f ? Palette.Snow : Color.Lerp(green.Deeper(0.2f), green.Lighter(0.25f), point.Y))
-                .Scale(1f - 0.2f * tier).At(0f, 0.7f + tier * 0.95f, 0f);
-        })).Scale(size);
-
-    public static Shape Tuft(Color color) => Upward(Shape.Join(
-        Blade.Scale(0.6f, 1.15f, 1f).Turn(0f, 0f, 4f), Blade.Scale(1f, 0.8f, 1f).Turn(0f, 0f, -14f).At(0.06f, 0f, -0.01f),
-        Blade.Scale(-1f, 0.85f, 1f).Turn(0f, 0f, 14f).At(-0.06f, 0f, -0.02f)).Paint(color.Deeper(0.1f), color.Lighter(0.12f)));
-
-    /// <summary>It turns its face to the child.</summary>
-    public static Shape Flower(Color petals, Color stem) => Upward(
-        Blade.Scale(0.45f, 0.8f, 1f).At(-0.05f, 0f, 0.05f).Paint(stem) + Blade.Scale(-1f, 0.45f, 1f).Turn(0f, 0f, 30f).Paint(stem)
-        + (Petals.Paint(petals) + Shapes.Disc(0.068f, 8).At(0f, 0f, -0.02f).Paint(Palette.Yellow)).Turn(30f, 0f, 0f).At(0f, 0.33f, -0.04f));
+        Shapes.Lathe([new(0.25f, -0.3f), new(0.2f, 1f)], 6).Paint(Palette.Bark),
+        Shape.Many(3, tier => (colors.IsSnowy ? Boughs + SnowOnBoughs(tier == 2) : Boughs).Scale(1f - 0.2f * tier).At(0f, 0.7f + tier * 0.95f, 0f)))
+        .Scale(size);
 
     public static Shape Pebble(Color color) =>
-        Shapes.Lathe([new(0.44f, -0.03f), new(0.5f, 0.12f), new(0.42f, 0.29f), new(0.24f, 0.4f), new(0f, 0.44f)], 10).Scale(1f, 1f, 0.8f).Paint(color.Deeper(0.2f), color);
+        Shapes.Lathe([new(0.44f, -0.03f), new(0.5f, 0.12f), new(0.42f, 0.29f), new(0.24f, 0.4f), new(0f, 0.44f)], 10)
+            .Scale(1f, 1f, 0.8f).Paint(color.Deeper(0.2f), color);
 
     public static Shape Toadstool(Color cap)
     {
@@ -78,6 +72,21 @@ public static class Plants
         return Shapes.Lathe([new(0.17f, -0.05f), new(0.2f, 0.15f), new(0.14f, 0.55f)], 10).Paint(Palette.Cream) + (top + spots).At(0f, 0.55f, 0f);
     }
 
-    /// <summary>Lit like the sunny ground they stand on, whichever way they face.</summary>
-    static Shape Upward(Shape shape) => shape.Map(vertex => vertex with { Normal = Vector3.Normalize(new(0f, 1f, -0.25f)) });
+    /// <summary>Only the topmost tier shows its tip.</summary>
+    static Shape SnowOnBoughs(bool top) => (top
+        ? Skirt(0.16f, new(0.74f, 1f), new(0.76f, 1.1f), new(0.2f, 1.76f), new(0f, 1.86f))
+        : Skirt(0.16f, new(1.02f, 0.66f), new(1.04f, 0.76f), new(0.45f, 1.42f))).Map(Snowy);
+
+    /// <summary>The front of a cone from a profile of (radius, height) points. The lowest two hang down in scallops.</summary>
+    static Shape Skirt(float droop, params Vector2[] profile) => Shapes.Sheet(16, profile.Length - 1, (u, v) =>
+    {
+        var row = (int)MathF.Round(v * (profile.Length - 1));
+        var (point, round) = (profile[row] + new Vector2(0.6f, -1f) * (row < 2 ? droop * Scallop(4f * u) : 0f), Outlines.Direction(157.5f + 225f * u));
+        return new(point.X * round.X, point.Y, point.X * round.Y);
+    }).Map(vertex => vertex with { Normal = (vertex.Normal + 1.5f * (vertex.Position.WithY(0f).Normalized + 0.5f * Vector3.Up)).Normalized });
+
+    static float Scallop(float t) => MathF.Abs(float.SinPi(t));
+
+    /// <summary>White, and tipped towards the sky so that it stays so in the shade.</summary>
+    static Vertex Snowy(Vertex vertex) => vertex with { Color = Palette.Snow, Normal = (vertex.Normal + 0.8f * Vector3.Up).Normalized };
 }

@@ -11,6 +11,7 @@ public sealed class Scenery
     enum Kind { Flat, Clay, Small, Shadow, Far }
 
     readonly List<(Kind Kind, Shape Shape)> parts = [];
+    readonly List<(Vector2 Middle, Vector2 Half)> claims = [];
     (Kind Kind, Mesh Mesh)[] meshes = [];
 
     /// <summary>Ground, shown as it is painted.</summary>
@@ -19,18 +20,31 @@ public sealed class Scenery
     /// <summary>Like the ground, but so far off that a long stretch of it is in view.</summary>
     public void AddFar(Shape shape) => parts.Add((Kind.Far, shape));
 
-    public void AddClay(Shape shape) => parts.Add((Kind.Clay, shape));
+    public void AddClay(Shape shape) => parts.Add((Kind.Clay, shape.FromTheFront()));
 
     public void AddSmall(Shape shape) => parts.Add((Kind.Small, shape));
 
-    public void AddShadow(Vector3 at, float width, float depth, float strength = 0.24f) => parts.Add((Kind.Shadow, Shadows.Blob
-        .Map(vertex => vertex with { Color = Palette.Shadow.WithAlpha(vertex.Color.A * strength) }).Scale(width, depth, 1f).LaidFlat().At(at)));
+    /// <summary>Whatever casts it stands in its middle, so nothing is sown there.</summary>
+    public void AddShadow(Vector3 at, float width, float depth, float strength = 0.24f)
+    {
+        var shadow = Shadows.Blob.Map(vertex => vertex with { Color = Palette.Shadow.WithAlpha(vertex.Color.A * strength) });
+        parts.Add((Kind.Shadow, shadow.Scale(width, depth, 1f).LaidFlat().At(at)));
+        Claim(at.XZ, 0.36f * new Vector2(width, depth));
+    }
+
+    /// <summary>Keeps a rectangle of ground, given in x and z, from being sown.</summary>
+    public void Claim(Vector2 middle, Vector2 half) => claims.Add((middle, half));
+
+    /// <summary>Whether there is that much room round a point, away from the beach and from all that has been claimed.</summary>
+    public bool IsOpenGrass(Vector2 point, float room) =>
+        !claims.Exists(claim => Vector2.LessThanAll(Vector2.Abs(point - claim.Middle), claim.Half + new Vector2(room)))
+        && PondBasin.Shore.Distance(point) > 2.2f + room;
 
     /// <summary>Clay that stands on a round shadow.</summary>
     public void AddProp(Shape shape, Vector3 at, float shadowWidth)
     {
         AddClay(shape.At(at));
-        AddShadow(at, shadowWidth, shadowWidth);
+        AddShadow(at.WithY(0f), shadowWidth, shadowWidth);
     }
 
     public Scenery Merged()
@@ -39,15 +53,17 @@ public sealed class Scenery
             .GroupBy(part => (part.Kind, Cell(part.Kind, part.Shape.Bounds.Centre)), part => part.Shape)
             .Select(group => (group.Key.Kind, Shape.Join(group).ToMesh()))];
         parts.Clear();
+        claims.Clear();
         return this;
     }
 
-    /// <summary>The view is narrow at the front and wide at the back, so small things are merged in two rows.</summary>
+    /// <summary>The view is narrow at the front and wide at the back, so things are merged in rows. The sky, behind them all, is in one piece.</summary>
     static (float, bool) Cell(Kind kind, Vector3 middle) => kind switch
     {
-        Kind.Far => (MathF.Floor(middle.X / (8f * Stretch)), true),
+        Kind.Far => middle.Z < Backdrop.SkyDistance ? (MathF.Floor(middle.X / (8f * Stretch)), false) : (0f, true),
         Kind.Shadow => (MathF.Floor(middle.X / (2f * Stretch)), true),
         Kind.Flat => (MathF.Floor(middle.X / Stretch), true),
+        Kind.Small => middle.Z < Meadow.Front ? (0f, false) : (MathF.Round(middle.X / (Stretch * 0.75f)), true),
         _ => (MathF.Floor(middle.X / (Stretch / 2f)), middle.Z > 4f),
     };
 

@@ -6,7 +6,9 @@ public static class Terrain
     /// <summary>Just below 0, so that each area's ground and the shadows lie on top of it.</summary>
     public const float Level = -0.05f;
 
-    const float Front = -15f, Brow = 15f;
+    public const float Front = -15f;
+
+    const float Brow = 15f;
 
     public static float Height(float x, float z)
     {
@@ -25,10 +27,12 @@ public static class Terrain
     {
         for (var west = Land.West; west < Land.East; west += Scenery.Stretch)
         {
-            scenery.AddFlat(Patch(west, Front, Brow, IsByThePond(west) ? 10 : 4, IsByThePond(west) ? 24 : 10).Keep(point => PondBasin.Shore.Distance(point.XZ) > 0f).Paint(point => Grass(colors, point)));
+            var (columns, rows) = IsByThePond(west) ? (10, 24) : (4, 10);
+            scenery.AddFlat(Patch(west, Front, Brow, columns, rows)
+                .Keep(point => PondBasin.Shore.Distance(point.XZ) > 0f).Paint(point => Grass(colors, point)));
             scenery.AddFlat(Patch(west, Brow, 43f, columns: 4, rows: 8).Paint(point => Grass(colors, point)));
         }
-        scenery.AddFar(PondBasin.Bank(colors));
+        scenery.AddFlat(PondBasin.Bank(colors));
         scenery.AddFlat(PondBasin.IslandGround(colors));
     }
 

@@ -3,7 +3,7 @@ namespace Quorbly.Content;
 /// <summary>What menus and dialogues are put together from.</summary>
 public static class MenuWidgets
 {
-    public static readonly Color Dimmed = Palette.Ink.WithAlpha(0.55f);
+    public static readonly Color Dimmed = Palette.Dusk.WithAlpha(0.55f);
 
     static readonly Sound Click = Synth.Effect("MenuClick", 0.3f,
         tape => tape.Add(0f, Tones.Glide(0.07f, 420f, 760f)).Play(Instruments.Marimba, "-:.03 G5", 0.4f), peak: 0.3f);

@@ -24,7 +24,7 @@ public static class Signpost
         Board.Scale(-1f, 1f, 1f).Turn(0f, 0f, 4f).At(0f, Lower, -0.35f),
         Plants.Pebble(Palette.Stone).Scale(0.7f).At(0.45f, 0f, -0.3f));
 
-    static readonly Mesh Bare = (Post + Plants.Tuft(Palette.DeepLeaf).Scale(1.3f).At(-0.3f, 0f, -0.35f)).ToMesh();
+    static readonly Mesh Bare = (Post + Sprigs.Tuft(Palette.DeepLeaf).Scale(1.3f).At(-0.3f, 0f, -0.35f)).ToMesh();
 
     static readonly Mesh Snowy = (Post + Shape.Join(
         Shapes.Sweep([new(-1.1f, 0.8f, 0f), new(0f, 0.93f, 0f), new(0.9f, 0.96f, 0f)], 0.17f).At(0f, Upper, -0.35f),

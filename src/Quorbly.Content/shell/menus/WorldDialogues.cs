@@ -16,7 +16,7 @@ public static class WorldDialogues
         var root = holder.AddChild("Message");
 
         var dimming = Materials.Sticker();
-        dimming.Color = Palette.Ink.WithAlpha(0f);
+        dimming.Color = Palette.Dusk.WithAlpha(0f);
         root.AddChild("Fade", new(0f, 0f, 1f)).Showing(Mesh.Quad, dimming)
             .With(new BoxCollider(), new Touchable(), new UIFade { fadeOpacity = MenuWidgets.Dimmed.A }).LocalScale = new(100f, 20f, 0.1f);
 

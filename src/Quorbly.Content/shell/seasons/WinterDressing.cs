@@ -3,8 +3,6 @@ namespace Quorbly.Content;
 /// <summary>What winter adds to the garden: snow on the fruit trees and in the air, and strings of lights round the clearing.</summary>
 public static class WinterDressing
 {
-    const int Circuits = 8;
-
     static readonly string[] Colours = ["Red", "Yellow", "Turq", "Green"];
 
     /// <summary>One string hangs between the two trees, and three along the fence.</summary>
@@ -19,25 +17,24 @@ public static class WinterDressing
     static readonly Texture Bulb = Art.Formula(64, 64, uv => Color.White.WithAlpha(Maths.SmoothStep(0.3f, 0.26f, Vector2.Distance(uv, new(0.5f)))));
     static readonly Texture Glow = Art.Formula(64, 64, uv => Color.White.WithAlpha(Maths.SmoothStep(0.5f, 0.16f, Vector2.Distance(uv, new(0.5f)))));
 
-    static readonly Mesh Cap = Plants.SnowCap(sides: 40).ToMesh();
-
     static readonly Mesh Wires = Shape.Many(Strings.Length, i =>
-        Shapes.Sweep([.. Enumerable.Range(0, 5).Select(step => Along(i, step / 4f))], 0.03f, sides: 4, steps: 10)).Paint(Palette.DeepLeaf.Deeper(0.5f)).ToMesh();
+        Shapes.Sweep([.. Enumerable.Range(0, 5).Select(step => Along(i, step / 4f))], 0.03f, sides: 4, steps: 10))
+        .Paint(Palette.DeepLeaf.Deeper(0.5f)).ToMesh();
 
-    static readonly (Mesh Bulbs, Mesh Glows)[] Lights = [.. Enumerable.Range(0, Circuits).Select(circuit => (Cards(circuit, 0.62f), Cards(circuit, 1.05f)))];
+    static readonly (Mesh Bulbs, Mesh Glows)[] Lights = [.. Colours.Select((_, circuit) => (Cards(circuit, 0.62f), Cards(circuit, 1.05f)))];
 
     [Resource(AtomaticSeasonSwitcher.WinterEnvironment)]
     public static readonly Template Environment = new(() =>
     {
         foreach (var ball in Scene.FindAll<Renderer>().Where(renderer => renderer.Mesh == TreeModel.Crown).ToArray())
-            ball.Owner.Parent!.AddChild("Snow").Showing(Cap, Materials.Clay(gloss: 0.03f)).LocalScale = ball.Owner.LocalScale;
+            (ball.Mesh, ball.Owner.LocalEuler) = (TreeModel.SnowyCrown, 0.3f * Vector3.Forward * Geometry.EulerAngleToHumanAngle(ball.Owner.LocalEuler.Z));
         World.MainCamera.AddChild("Snowfall", new(-1f, 2f, 17f)).Add(Twinkles.Snow());
 
         var dressing = Make.Object(AtomaticSeasonSwitcher.WinterEnvironment).Showing(Wires);
         return dressing.With(new ChristmasLights
         {
             christmasMusic = Musics.Winter,
-            halos = [.. Lights.Select((light, i) => Halo(dressing, Colours[i % Colours.Length], light.Bulbs, light.Glows))],
+            halos = [.. Lights.Select((light, i) => Halo(dressing, Colours[i], light.Bulbs, light.Glows))],
             redColor = Palette.Red,
             yellowColor = Color.Hex(0xffbe2e),
             turqColor = Color.Hex(0x2fc8e0),
@@ -57,6 +54,6 @@ public static class WinterDressing
     /// <summary>A card for every bulb of one circuit. Neighbours are on different ones.</summary>
     static Mesh Cards(int circuit, float size) => Shape.Join(Strings.Index()
         .SelectMany(line => Enumerable.Range(0, line.Item.Bulbs).Select(bulb => Along(line.Index, (bulb + 0.5f) / line.Item.Bulbs)))
-        .Where((_, index) => index % Circuits == circuit)
+        .Where((_, index) => index % Colours.Length == circuit)
         .Select(place => new Shape(Mesh.Quad.Vertices, Mesh.Quad.Triangles).Scale(size).At(place + new Vector3(0f, -0.12f, -0.1f)))).ToMesh();
 }

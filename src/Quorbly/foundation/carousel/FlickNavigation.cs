@@ -22,7 +22,7 @@ public sealed partial class FlickNavigation : Component
     /// <summary>The canvas height at which panels have scale 1, and how strongly their scale follows it.</summary>
     public float defaultCanvasHeight = 1536f, matchCanvasScale = 1f;
 
-    public Action<int>? onFocusChange, onPanelsSettle;
+    public MyIntEvent? onFocusChange, onPanelsSettle;
     public Action? onInteraction;
 
     readonly List<Toggle> breadCrumbs = [];

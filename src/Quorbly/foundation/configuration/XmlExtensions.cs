@@ -7,6 +7,8 @@ public static class XmlExtensions
 {
     public sealed record Attribute(string Key, string Value);
 
+    const XmlDateTimeSerializationMode DateMode = XmlDateTimeSerializationMode.RoundtripKind;
+
     /// <summary>No DTDs and no external entities, whatever the source.</summary>
     public static readonly XmlReaderSettings ReaderSettings =
         new() { IgnoreComments = true, IgnoreWhitespace = true, DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
@@ -22,6 +24,11 @@ public static class XmlExtensions
     }
 
     public static void WriteElement(this XmlWriter writer, string name, string value) => writer.WriteElement(name, () => writer.WriteString(value));
+
+    public static void WriteElement(this XmlWriter writer, string name, int value) => writer.WriteElement(name, XmlConvert.ToString(value));
+    public static void WriteElement(this XmlWriter writer, string name, float value) => writer.WriteElement(name, XmlConvert.ToString(value));
+    public static void WriteElement(this XmlWriter writer, string name, bool value) => writer.WriteElement(name, XmlConvert.ToString(value));
+    public static void WriteElement(this XmlWriter writer, string name, DateTime value) => writer.WriteElement(name, XmlConvert.ToString(value, DateMode));
 
     public static void WriteMeta(this XmlWriter writer, string key, string value) =>
         writer.WriteElement("Meta", null, new Attribute("Key", key), new Attribute("Value", value));
@@ -49,4 +56,9 @@ public static class XmlExtensions
         reader.Skip();
         return "";
     }
+
+    public static int ReadIntElement(this XmlReader reader, string name) => XmlConvert.ToInt32(reader.ReadElement(name));
+    public static float ReadFloatElement(this XmlReader reader, string name) => XmlConvert.ToSingle(reader.ReadElement(name));
+    public static bool ReadBoolElement(this XmlReader reader, string name) => XmlConvert.ToBoolean(reader.ReadElement(name));
+    public static DateTime ReadDateElement(this XmlReader reader, string name) => XmlConvert.ToDateTime(reader.ReadElement(name), DateMode);
 }

@@ -12,9 +12,10 @@ public sealed class ThreadWrapper
     });
 
     public bool IsDone => work.IsCompleted;
+    public bool keepWaiting => !IsDone;
     public bool Failed => IsDone && !work.Result;
 
-    public static implicit operator Wait(ThreadWrapper wrapper) => Wait.Until(() => wrapper.IsDone);
+    public static implicit operator Wait(ThreadWrapper wrapper) => Wait.Until(() => !wrapper.keepWaiting);
 
     public static ThreadWrapper CreateThread(Action function) => new(function);
 }

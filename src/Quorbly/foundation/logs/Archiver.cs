@@ -24,7 +24,7 @@ public static class Archiver
         else if (attributes != FileAttributes.Hidden && Path.GetExtension(source) != Extension)
         {
             using var plain = File.OpenRead(source);
-            using var packed = new GZipStream(File.Create(destination), CompressionMode.Compress);
+            using var packed = new GZipStream(new FileStream(destination, FileMode.CreateNew), CompressionMode.Compress);
             plain.CopyTo(packed);
         }
     }

@@ -12,6 +12,7 @@ public sealed class FileSystemService : Singleton<FileSystemService>, IFileSyste
     public const string ServerKey = "Support.BaseUri";
 
     const long LargestLog = 2 << 20;
+    const float UploadTimeout = 120f;
     const string Preparing = "FileSystemService::PrepareFile";
 
     IRemoteConfig? remoteConfig;
@@ -115,7 +116,7 @@ public sealed class FileSystemService : Singleton<FileSystemService>, IFileSyste
         Log.Info("Loaded file successfully");
 
         var file = new ByteArrayContent(archive) { Headers = { ContentType = new("application/zip") } };
-        var call = new WebCall(HttpMethod.Post, address, float.PositiveInfinity, new MultipartFormDataContent { { file, "file", filename } });
+        var call = new WebCall(HttpMethod.Post, address, UploadTimeout, new MultipartFormDataContent { { file, "file", filename } });
         yield return Wait.Until(() => call.IsDone);
         if (NetworkingUtils.IsError(call))
         {

@@ -9,6 +9,7 @@ public partial class S3RemoteConfig : Component, IRemoteConfig
     public const string remoteConfigFileName = "app.remoteconfig.xml";
 
     OrderedDictionary<string, object> configVars = [];
+    string remoteConfigUrl = "";
     Action<IRemoteConfig>? _RemoteConfigUpdatedEvent;
 
     public event Action<IRemoteConfig> RemoteConfigUpdatedEvent
@@ -28,8 +29,6 @@ public partial class S3RemoteConfig : Component, IRemoteConfig
 
     protected static string remoteConfigPath => Path.Combine(App.DataFolder, remoteConfigFileName);
 
-    string remoteConfigUrl => $"{BaseAddress}/{App.Game.Identifier}.{Environment}.remoteconfig/{remoteConfigFileName}";
-
     public bool TryGetValue<T>(string key, [NotNullWhen(true)] out T? value)
     {
         var stored = configVars.GetValueOrDefault(key);
@@ -44,6 +43,7 @@ public partial class S3RemoteConfig : Component, IRemoteConfig
     protected override void OnCreate()
     {
         Owner.KeptAcrossScenes = true;
+        remoteConfigUrl = $"{BaseAddress}/{App.Game.Identifier}.{Environment}.remoteconfig/{remoteConfigFileName}";
         ConsoleView.RegisterCommand("remote_cfg_info", LogRemoteConfigInfo);
         ConsoleView.RegisterCommand("remote_cfg_add", AddTempConfigVar);
         Log.Info($"Remote Config URL: {remoteConfigUrl}");

@@ -13,7 +13,8 @@ public sealed class AppMetrics : Singleton<AppMetrics>, IAppMetricsService
     public int SessionCount => Preferences.GetInt(SessionCountPrefString);
     public float SessionDuration => Clock.RealNow - _lastSuspendTime;
     public float TimeInApp => Preferences.GetFloat(SecondsInAppPrefString) + SessionDuration;
-    public float TimeSinceLastRateReqeustSeconds => Preferences.GetFlag(InAppReviewShownAtLeastOncePrefString) ? SinceLastRequest : 0f;
+    public float TimeSinceLastRateReqeustSeconds => TimeSinceLastRateRequestSeconds;
+    public float TimeSinceLastRateRequestSeconds => Preferences.GetFlag(InAppReviewShownAtLeastOncePrefString) ? SinceLastRequest : 0f;
 
     float SinceLastRequest => Preferences.GetFloat(SecondsInAppSinceLastRateRequestPrefString) + SessionDuration;
 

@@ -30,6 +30,9 @@ public sealed class InAppReview : Singleton<InAppReview>, IInAppReviewService
         if (inAppReviewRequests.Remove(identifier, out var pending)) pending.Stop();
     }
 
+    /// <summary>Where a platform's own prompt would be shown. The desktop has none, and the rule never asks for it.</summary>
+    public void ShowNativeInAppReview() { }
+
     static void MarkInAppReviewShownAtLeastOnce(IAppMetricsService? metrics)
     {
         if (metrics == null)

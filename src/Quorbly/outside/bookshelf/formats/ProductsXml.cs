@@ -16,8 +16,9 @@ public readonly record struct ProductsXml(Product[]? products) : IBookshelfDocum
         return new(product.Text("Name"), product.Text("QualifiedID"),
             new(Page(Ios), Page(Amazon), Page(GooglePlay)), new(Scheme(Ios), Scheme(Amazon), Scheme(GooglePlay)));
 
-        StoreUrl Page(string store) =>
-            product.Element("StoreURL")?.Element(store) is { } page ? new(page.Text("URL"), page.Text("IsLive").ToBoolean()) : default;
+        StoreUrl Page(string store) => product.Element("StoreURL")?.Element(store) is { } page
+            ? new() { url = page.Text("URL"), _isLiveAsString = page.Text("IsLive") }
+            : default;
 
         UrlScheme Scheme(string store) => new(product.Element("URLScheme")?.Element(store)?.Text("Scheme"));
     }
@@ -27,7 +28,10 @@ public readonly record struct Product(string? name, string? qualifiedID, StoreUr
 
 public readonly record struct StoreUrlCollection(StoreUrl ios, StoreUrl amazon, StoreUrl googlePlay);
 
-public readonly record struct StoreUrl(string? url, bool isLive);
+public readonly record struct StoreUrl(string? url, bool isLive)
+{
+    public string? _isLiveAsString { get => isLive ? "true" : "false"; init => isLive = value.ToBoolean(); }
+}
 
 public readonly record struct UrlSchemeCollection(UrlScheme ios, UrlScheme amazon, UrlScheme googlePlay);
 

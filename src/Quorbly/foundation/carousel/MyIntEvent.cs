@@ -1,0 +1,3 @@
+namespace Nubbo.UI;
+
+public delegate void MyIntEvent(int index);

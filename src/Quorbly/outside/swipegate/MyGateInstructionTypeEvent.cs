@@ -1,0 +1,3 @@
+namespace Quorbly.Outside;
+
+public delegate void MyGateInstructionTypeEvent(SwipeGate.GateInstructionType direction);
