@@ -1,45 +1,68 @@
 namespace Playtest;
 
-/// <summary>A toddler. It fails when a position stops being finite, or when the game stays out of its reach.</summary>
+/// <summary>A toddler, who by turns plays wildly, plays with one finger, goes somewhere else, and only watches.</summary>
 sealed class Monkey
 {
-    /// <summary>In seconds of game time.</summary>
-    const float Patience = 30f;
+    enum Mood { Wild, Careful, Roaming, Watching }
 
     readonly Rig rig;
     readonly Values values;
     readonly Random chance;
     readonly MonkeyFinger[] fingers;
-    readonly Dictionary<string, float> stuckFor = [];
+    readonly Minder minder;
+    readonly Diary diary;
+    Mood mood;
+    float moodLasts, destination;
 
     public Monkey(Rig rig, Values values)
     {
         (this.rig, this.values, chance) = (rig, values, new(rig.Seed * 7919 + (int)Clock.Frame));
-        fingers = [.. new[] { 0, 1, 2, InputFeed.Mouse }.Select(contact => new MonkeyFinger(contact, chance))];
+        fingers = [.. new[] { 0, 1, 2, InputFeed.Mouse }.Select(contact => new MonkeyFinger(contact, chance, new(chance, values)))];
+        (minder, diary) = (new(values), new(values));
     }
-
-    bool InputIsOn => values.Read("TapAndSwipeController.inputEnabled") is true;
 
     public void Play(float seconds)
     {
-        for (var frames = Rig.FramesIn(seconds); frames > 0; frames--)
+        // Time under a menu is not game time.
+        for (; seconds > 0f; seconds -= Rig.FrameTime * Clock.Scale)
         {
+            if ((moodLasts -= Rig.FrameTime) <= 0f) ChangeMood();
             Fiddle();
             Frame();
         }
         TidyUp();
+        Console.WriteLine($"     {diary}");
     }
 
     /// <summary>True about once in so many seconds.</summary>
     bool OnceIn(float seconds) => chance.NextSingle() < Rig.FrameTime / seconds;
+
+    void ChangeMood()
+    {
+        (mood, moodLasts) = chance.Next(10) switch
+        {
+            < 3 => (Mood.Wild, chance.Next(5, 25)),
+            < 6 => (Mood.Careful, chance.Next(15, 40)),
+            < 8 => (Mood.Roaming, 15),
+            _ => (Mood.Watching, chance.Next(3, 15)),
+        };
+        if (Scene.Name != "Main") return;
+
+        // A caterpillar that can't follow is soon missed.
+        var isLeftBehind = values.Read("CaterpillarAI.currentActivity") is "Sleeping" or "LayingInBed" or "HangingOnVine" or "SittingOnChair";
+        var places = Scene.FindAllByTag(isLeftBehind && chance.Next(4) > 0 ? "Caterpillar" : "CameraSnapPoint");
+        destination = places[chance.Next(places.Length)].X;
+    }
 
     void Fiddle()
     {
         foreach (var (index, finger) in fingers.Index())
         {
             finger.Advance();
-            if (!finger.IsDown && OnceIn(index == 0 ? 0.7f : 4f * index)) finger.Begin();
+            var joinsIn = mood == Mood.Wild || (mood == Mood.Careful && index == 0);
+            if (joinsIn && !finger.IsDown && OnceIn(index == 0 ? 0.5f : 1.5f * index)) finger.Begin(mayFling: mood == Mood.Wild);
         }
+        if (mood == Mood.Roaming && !fingers[0].IsDown && OnceIn(0.8f)) Roam();
         // A menu is no fun for long.
         if (OnceIn(Clock.Scale == 0f ? 3f : 60f)) rig.PressKey(Key.Escape);
         if (OnceIn(10f)) Input.Feed.Acceleration = chance.Next(2) == 0 ? default : new(chance.NextSingle() * 2f - 1f, chance.NextSingle() * 2f - 1f, 0f);
@@ -49,43 +72,35 @@ sealed class Monkey
         rig.Host.SetBackground(false);
     }
 
+    void Roam()
+    {
+        var way = Scene.Name == "Main" ? destination - Camera.Main.Owner.X : 0f;
+        if (MathF.Abs(way) > 10f) fingers[0].Swipe(-MathF.Sign(way));
+        else (mood, moodLasts) = (chance.Next(3) == 0 ? Mood.Wild : Mood.Careful, chance.Next(15, 40));
+    }
+
     void Frame()
     {
         rig.Frame();
-        if (App.QuitRequested)
-        {
-            rig.Restart();
-            stuckFor.Clear();
-        }
+        if (App.QuitRequested) rig.Restart();
+        if (Input.PointerCount > 0) minder.NoteTouch();
         if (Clock.Frame % 10 != 0) return;
 
-        if (Scene.Objects.FirstOrDefault(candidate => !float.IsFinite(candidate.Position.LengthSquared())) is { } lost)
-            throw new StepFailure($"{lost} is at {lost.Position} after {Clock.RealNow:F0} s");
-
-        var activity = Scene.Name == "Main" ? values.Read("CaterpillarAI.currentActivity") : null;
-        Watch("input has been off", !InputIsOn);
-        Watch("the caterpillar has been in DND", activity is "DND" && values.Read("GameData.hatched") is true);
-        // The toddler's fingers are never all up for long, so only the time when they are is counted.
-        if (Input.PointerCount == 0 || activity is not "Lift") Watch("the caterpillar has been lifted by no finger", activity is "Lift");
+        minder.Look(10f * Clock.Delta);
+        diary.Note(10f * Clock.Delta);
     }
 
-    void Watch(string trouble, bool isSo)
-    {
-        stuckFor[trouble] = isSo ? stuckFor.GetValueOrDefault(trouble) + 10f * Clock.Delta : 0f;
-        if (stuckFor[trouble] > Patience) throw new StepFailure($"{trouble} for {Patience} s, after {Clock.RealNow:F0} s");
-    }
-
-    /// <summary>Lifts the fingers, lays the device flat and closes the menus.</summary>
+    /// <summary>Lifts the fingers, lays the device flat, closes the menus, and leaves the minder time to see what was left stuck.</summary>
     void TidyUp()
     {
         foreach (var finger in fingers) finger.Lift();
         Input.Feed.Acceleration = default;
-        for (int round = 0, calm = 0; calm < 3; round++)
+        for (int round = 0, calm = 0; calm < 2f * Minder.Moment + 2; round++)
         {
-            if (round > 4f * Patience) throw new StepFailure("the menus won't close");
+            if (round > 4f * Minder.Patience) throw new StepFailure("the menus won't close");
             if (Clock.Scale == 0f) rig.PressKey(Key.Escape);
             for (var frames = Rig.FramesIn(0.5f); frames > 0; frames--) Frame();
-            calm = Clock.Scale > 0f && InputIsOn && Scene.Name is ("Main" or "Metamorphosis") ? calm + 1 : 0;
+            calm = Clock.Scale > 0f && values.Read("TapAndSwipeController.inputEnabled") is true && Scene.Name is ("Main" or "Metamorphosis") ? calm + 1 : 0;
         }
     }
 }

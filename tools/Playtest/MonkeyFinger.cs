@@ -1,26 +1,46 @@
 namespace Playtest;
 
 /// <summary>One of the toddler's fingers, or its mouse: at rest, or part of the way through a tap, a hold, a drag or a fling.</summary>
-sealed class MonkeyFinger(long contact, Random chance)
+sealed class MonkeyFinger(long contact, Random chance, MonkeyEye eye)
 {
     Vector2 from, to;
     int frame, movingFrames, frames;
 
+    /// <summary>Eggs, spades and balloon stalls need the same tap again and again.</summary>
+    int tapsLeft;
+
     public bool IsDown => frame < frames;
 
-    public void Begin()
+    public void Begin(bool mayFling)
     {
-        (from, frame) = (Somewhere(), 0);
-        (to, movingFrames, var restingFrames) = chance.Next(10) switch
+        if (tapsLeft-- > 0)
         {
-            < 4 => (from, 1, chance.Next(1, 8)),
-            < 5 => (from, 1, chance.Next(20, 120)),
-            < 8 => (Somewhere(), chance.Next(10, 70), chance.Next(0, 50)),
-            // A fling may well leave the window.
-            _ => (from + new Vector2(chance.NextSingle() - 0.5f, (chance.NextSingle() - 0.5f) * 0.8f) * 1.6f * Screen.Size, chance.Next(2, 14), 0),
-        };
-        frames = movingFrames + restingFrames + 1;
-        Input.Feed.Down(contact, from);
+            Stroke(from, from, 1, chance.Next(1, 8));
+            return;
+        }
+
+        if (chance.Next(4) > 0 && eye.LooseShape() is var (shape, hole))
+        {
+            Drag(shape, hole);
+            return;
+        }
+
+        var start = eye.Somewhere();
+        switch (chance.Next(mayFling ? 12 : 10))
+        {
+            case < 4: (from, tapsLeft) = (start, chance.Next(4) == 0 ? chance.Next(2, 16) : 1); Begin(mayFling); break;
+            case < 5: Stroke(start, start, 1, chance.Next(20, 120)); break;
+            case < 9: Drag(start, eye.Somewhere()); break;
+            case < 10: Drag(eye.Caterpillar() ?? start, eye.Seat() ?? eye.Somewhere()); break;
+            default: Fling(start); break;
+        }
+    }
+
+    /// <summary>A flick across the screen, to the right for +1.</summary>
+    public void Swipe(int side)
+    {
+        var start = new Vector2(0.5f - 0.2f * side, chance.NextSingle()) * Screen.Size;
+        Stroke(start, start + new Vector2(0.35f * side * Screen.Width, 0f), chance.Next(6, 14), 0);
     }
 
     public void Advance()
@@ -36,14 +56,15 @@ sealed class MonkeyFinger(long contact, Random chance)
         Input.Feed.Up(contact);
     }
 
-    /// <summary>Half the time on something touchable.</summary>
-    Vector2 Somewhere()
-    {
-        var anywhere = new Vector2(chance.NextSingle(), chance.NextSingle()) * Screen.Size;
-        if (chance.Next(2) == 0 || Camera.FindMain() == null) return anywhere;
+    void Drag(Vector2 start, Vector2 end) => Stroke(start, end, chance.Next(10, 70), chance.Next(0, 50));
 
-        var touchable = Scene.FindAll<Component>().Where(component => component is Collider or IPressHandler or IDragHandler && component.IsRunning)
-            .Select(component => Targets.PointOf(component.Owner)).Where(Rect.Between(default, Screen.Size).Contains).ToArray();
-        return touchable.Length == 0 ? anywhere : touchable[chance.Next(touchable.Length)];
+    /// <summary>It may well leave the window.</summary>
+    void Fling(Vector2 start) =>
+        Stroke(start, start + new Vector2(chance.NextSingle() - 0.5f, (chance.NextSingle() - 0.5f) * 0.8f) * 1.6f * Screen.Size, chance.Next(2, 14), 0);
+
+    void Stroke(Vector2 start, Vector2 end, int moving, int resting)
+    {
+        (from, to, frame, movingFrames, frames) = (start, end, 0, moving, moving + resting + 1);
+        Input.Feed.Down(contact, from);
     }
 }

@@ -30,6 +30,8 @@ sealed class Targets(Rig rig)
         return Rect.Between(default, Screen.Size).Contains(point) ? point : throw new StepFailure($"{target} is off the screen, at {point}");
     }
 
+    public static bool IsInView(SceneObject target) => Rect.Between(default, Screen.Size).Contains(PointOf(target));
+
     public static Vector2 PointOf(SceneObject target)
     {
         var collider = target.Find<Collider>();

@@ -7,7 +7,8 @@ namespace Playtest;
 /// <summary>Reads what conditions ask about.</summary>
 sealed class Values(Rig rig, Targets targets)
 {
-    const BindingFlags AnyMember = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+    public const BindingFlags AnyMember =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
 
     readonly FramePlan plan = new();
     readonly Dictionary<string, float> remembered = [];
@@ -49,6 +50,7 @@ sealed class Values(Rig rig, Targets targets)
         ["growth", var what] => Convert.ToSingle(Read(what)) / remembered[what],
         ["pref", var key] => Preferences.Peek(key) ?? 0,
         ["count", var what] => targets.All(what.Contains(':') ? what : "tag:" + what).Count(),
+        ["seen", var target] => Targets.IsInView(targets.Object(target)),
         ["x", var target] => targets.Object(target).X,
         ["y", var target] => targets.Object(target).Y,
         ["z", var target] => targets.Object(target).Z,

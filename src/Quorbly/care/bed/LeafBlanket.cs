@@ -5,9 +5,6 @@ public abstract class LeafBlanket : Component
 {
     public const string ObjectName = "TreeTrunkBed-Leaf";
 
-    /// <summary>It lands no further than this to either side of the bed.</summary>
-    const float Reach = 7f;
-
     public required SceneObject leafCoveredTransform;
 
     /// <summary>Gives the height and the rotation it lies at, and the depth it is dragged at.</summary>
@@ -19,6 +16,9 @@ public abstract class LeafBlanket : Component
     ArgumentTouch? holder;
     float dragDistanceFromCamera;
     Vector3 dragOffset;
+
+    /// <summary>It lands no further than this to either side of the bed: less on a narrow screen, since no day can end without it.</summary>
+    static float Reach => MathF.Min(7f, 4f * Screen.Width / Screen.Height);
 
     public void OnFingerDown(ArgumentTouch finger)
     {

@@ -50,6 +50,8 @@ public sealed partial class CameraScript
     /// <summary>Scrolls to the next area while the carried caterpillar is held at an edge of the screen.</summary>
     public IEnumerable<Wait> draggingCaterpillar(ArgumentTouch finger)
     {
+        // Following a caterpillar that itself follows the finger, the camera would chase its own tail across the world.
+        followCaterpillarID.Cancel();
         StopGliding();
         if (!cameraDraggingEnabled) yield break;
 
