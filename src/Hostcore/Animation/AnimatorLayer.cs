@@ -31,8 +31,13 @@ public sealed class AnimatorLayer(params AnimatorState[] states)
     public void Play(string state, float at = 0f)
     {
         var next = Named(state);
-        Stack.Clear();
-        Stack.Add(new(next, at * next.Clip.Length, 0f));
+        // A clip that is scrubbed is played anew in every frame, and must leave no garbage.
+        if (Stack is not [{ Fade: 0f } only] || !ReferenceEquals(only.State, next))
+        {
+            Stack.Clear();
+            Stack.Add(new(next, 0f, 0f));
+        }
+        Time = at * next.Clip.Length;
     }
 
     /// <summary>Fades to a state, entering it so many seconds in. Asking for the state that is still playing changes nothing.</summary>
