@@ -26,7 +26,7 @@ public sealed class CaterpillarPoses : Component
             animator.SetParameter(CaterpillarAI.WalkSpeedParameter, 2f);
             animator.Play(pose ?? Poses.SnapToFloor);
             animator.Layers[1].Weight = pose == null ? 1f : 0f;
-            animator.Owner.Y = pose switch { Poses.HangOnVine => 2.6f, Poses.HangOnBaloon or null => 1f, _ => 0f };
+            animator.Owner.Y = pose switch { Poses.HangOnVine => 2f, Poses.HangOnBaloon or null => 1f, _ => 0f };
             animator.Owner.Get<CaterpillarAI>().closedEyeMeshRenderer.Enabled = pose == Poses.Sleep;
         }
     }
