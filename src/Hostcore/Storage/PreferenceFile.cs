@@ -15,8 +15,6 @@ public sealed class PreferenceFile(string folder)
     /// <summary>A folder that can't be written is reported once; the game plays on from memory.</summary>
     public void Write(IReadOnlyDictionary<string, object> values)
     {
-        if (!DataFolder.IsWritable) return;
-
         var content = Encode(values);
         try
         {
