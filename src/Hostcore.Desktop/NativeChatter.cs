@@ -10,21 +10,28 @@ static partial class NativeChatter
 {
     const int StandardError = 2;
 
+    // Windows opened side by side, as the playtests do, must not save each other's silence as the terminal.
+    static readonly Lock hushing = new();
+
     public static T Hushed<T>(Func<T> work)
     {
         if (!OperatingSystem.IsLinux()) return work();
 
-        using var nowhere = File.OpenWrite("/dev/null");
-        var saved = dup(StandardError);
-        if (saved < 0 || dup2((int)nowhere.SafeFileHandle.DangerousGetHandle(), StandardError) < 0) return work();
-        try
+        lock (hushing)
         {
-            return work();
-        }
-        finally
-        {
-            dup2(saved, StandardError);
-            close(saved);
+            using var nowhere = new FileStream("/dev/null", FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+            var saved = dup(StandardError);
+            if (saved < 0) return work();
+            dup2((int)nowhere.SafeFileHandle.DangerousGetHandle(), StandardError);
+            try
+            {
+                return work();
+            }
+            finally
+            {
+                dup2(saved, StandardError);
+                close(saved);
+            }
         }
     }
 
