@@ -2,9 +2,12 @@ using Quorbly.Stages;
 
 namespace Quorbly.Tests;
 
-public sealed class PaintingTests : BenchTest
+public sealed class PaintingTests : IDisposable
 {
     static readonly Pixel Blank = Color.White, Red = Paints.Red;
+
+    /// <summary>Saves and loads are waited for, as in a playtest.</summary>
+    readonly Bench bench = new(folder => new() { DataFolder = folder, Seed = 1, WaitsForWorkers = true });
 
     PaintingCanvas canvas = null!;
 
@@ -96,6 +99,8 @@ public sealed class PaintingTests : BenchTest
         EaselPicture.Send(nameof(Easel.saveTheDaysPainting));
         Assert.Equal((Red, Red), (Pictures.Decode(File.ReadAllBytes(PaintingFile))![921, 256], Shown[921, 256]));
     }
+
+    public void Dispose() => bench.Dispose();
 
     static ArgumentTouch FingerAt(float x) => new()
     {
