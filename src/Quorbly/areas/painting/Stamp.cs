@@ -41,22 +41,24 @@ public readonly struct Stamp
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Rub(Texture paper, float strength, Pixel colour)
     {
-        const int shift = 16, half = 1 << shift - 1;
+        // The share that a pixel takes is its lightness squared times the mask's weight, worked out in whole numbers.
+        const int shift = 16, half = 1 << shift - 1, scaleShift = 32;
         const float lightnessPerUnit = 0.333f / 255f;
-        var scale = MathF.Min(strength, 1f) * lightnessPerUnit * lightnessPerUnit / 255f * (1 << shift);
+        var scale = (long)(MathF.Min(strength, 1f) * lightnessPerUnit * lightnessPerUnit / 255f * (1L << shift + scaleShift));
+        int toR = colour.R, toG = colour.G, toB = colour.B;
         for (var row = 0; row < height; row++)
         {
-            Span<Pixel> pixels = PaperRow(paper, row), weights = MaskRow(row);
+            Span<Pixel> pixels = PaperRow(paper, row);
+            ReadOnlySpan<Pixel> weights = MaskRow(row)[..pixels.Length];
             for (var i = 0; i < pixels.Length; i++)
             {
-                if (weights[i].A == 0) continue;
-                int r = pixels[i].R, g = pixels[i].G, b = pixels[i].B, light = r + g + b;
-                var share = float.ConvertToIntegerNative<int>(light * light * weights[i].A * scale);
-                pixels[i] = new(
-                    (byte)(r + ((colour.R - r) * share + half >> shift)),
-                    (byte)(g + ((colour.G - g) * share + half >> shift)),
-                    (byte)(b + ((colour.B - b) * share + half >> shift)),
-                    255);
+                int weight = weights[i].A;
+                if (weight == 0) continue;
+                var pixel = pixels[i];
+                int r = pixel.R, g = pixel.G, b = pixel.B, light = r + g + b;
+                var share = (int)(light * light * weight * scale >> scaleShift);
+                pixels[i] = new((byte)(r + ((toR - r) * share + half >> shift)), (byte)(g + ((toG - g) * share + half >> shift)),
+                    (byte)(b + ((toB - b) * share + half >> shift)), 255);
             }
         }
         paper.Changed(y, y + height);
