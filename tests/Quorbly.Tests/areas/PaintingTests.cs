@@ -2,9 +2,12 @@ using Quorbly.Stages;
 
 namespace Quorbly.Tests;
 
-public sealed class PaintingTests : BenchTest
+public sealed class PaintingTests : IDisposable
 {
     static readonly Pixel Blank = Color.White, Red = Paints.Red;
+
+    /// <summary>Saves and loads are waited for, as in a playtest.</summary>
+    readonly Bench bench = new(folder => new() { DataFolder = folder, Seed = 1, WaitsForWorkers = true });
 
     PaintingCanvas canvas = null!;
 
@@ -26,6 +29,19 @@ public sealed class PaintingTests : BenchTest
         var paper = new Texture(40, 20);
         new Stamp(Art.Formula(10, 10, _ => Color.White), new(u, v), paper).Fill(paper, 0.5f, Red);
         Assert.Equal((Red, painted), (paper[x, y], paper.Pixels.Count(Red)));
+    }
+
+    [Fact]
+    public void RubbingTakesAShareByLightnessAndWeightAlikeForPixelsTakenTogetherAndOneByOne()
+    {
+        var (width, paper) = (Vector<uint>.Count + 3, new Pixel(200, 220, 240, 255));
+        var texture = new Texture(width, 1, [.. Enumerable.Repeat(paper, width)]);
+        var mask = new Texture(width, 1, [.. Enumerable.Range(0, width).Select(i => new Pixel(0, 0, 0, i == 1 ? (byte)0 : (byte)180))]);
+        new Stamp(mask, new(0.5f, 0.5f), texture).Rub(texture, 0.8f, Red);
+
+        // 0.8 × (0.333 × 660 / 255)² × 180 / 255 of the way to red.
+        Assert.Equal((paper, 1), (texture[1, 0], texture.Pixels.Where((_, i) => i != 1).Distinct().Count()));
+        Assert.True(texture[0, 0] is { R: 218 or 219, G: 155 or 156, B: 172 or 173, A: 255 }, $"It is {texture[0, 0]}.");
     }
 
     [Fact]
@@ -96,6 +112,8 @@ public sealed class PaintingTests : BenchTest
         EaselPicture.Send(nameof(Easel.saveTheDaysPainting));
         Assert.Equal((Red, Red), (Pictures.Decode(File.ReadAllBytes(PaintingFile))![921, 256], Shown[921, 256]));
     }
+
+    public void Dispose() => bench.Dispose();
 
     static ArgumentTouch FingerAt(float x) => new()
     {

@@ -7,56 +7,97 @@ public sealed class Easel : Component
 
     readonly Sequence crossFadeID = new();
 
+    /// <summary>A tap's save, which is written away from the frames so that the game doesn't stop for it.</summary>
+    Task<bool>? writing;
+
     string FilePath => Path.Join(App.Device.DataFolder, "PaintingSection", imageName);
 
     Material Material => Owner.Get<Renderer>().Material;
 
     static PaintingCanvas Canvas => Scene.Tagged(Tags.Canvas).Get<PaintingCanvas>();
 
+    static bool HasSomethingToSave => PaintingCanvas.splatCount > 0 || Canvas.markedByChild;
+
     public IEnumerable<Wait> OnFingerUpAsButton()
     {
         yield return Wait.EndOfFrame;
-        if (PaintingCanvas.splatCount > 0 || Canvas.markedByChild) Save();
+        // What is fading from the paper has just been saved, and a second tap waits for nothing.
+        if (!HasSomethingToSave || PaintingCanvas.clearInProcess || writing is { IsCompleted: false }) yield break;
+
+        var painting = Snapshot();
+        var write = writing = Worker.Start(() => Write(painting));
+        while (!write.IsCompleted) yield return Wait.NextFrame;
+        Show(painting, write.Result);
     }
 
     /// <summary>A day without painting leaves the old picture alone. The file is written before this returns.</summary>
     public void saveTheDaysPainting()
     {
-        if (Canvas.markedByChild) Save();
+        writing?.Wait();
+        if (!Canvas.markedByChild || PaintingCanvas.clearInProcess) return;
+
+        var painting = Snapshot();
+        Show(painting, Write(painting));
     }
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => Start(Load());
+
+    IEnumerable<Wait> Load()
     {
-        if (!File.Exists(FilePath)) return;
+        if (!File.Exists(FilePath)) yield break;
+
+        var shown = crossFadeID.Current;
+        yield return Worker.Do(ReadStored, stored =>
+        {
+            // A save made meanwhile is newer.
+            if (stored != null && shown.IsCurrent) Material.Texture = stored;
+        });
+    }
+
+    Texture? ReadStored()
+    {
         try
         {
-            if (Pictures.Decode(File.ReadAllBytes(FilePath)) is { } painting) Material.Texture = painting;
-            else Log.Warning("Easel::Load - The stored painting is not a picture.");
+            if (Pictures.Decode(File.ReadAllBytes(FilePath)) is { } painting) return painting;
+            Log.Warning("Easel::Load - The stored painting is not a picture.");
         }
         catch (Exception e) when (SafeFile.IsRefusal(e))
         {
             Log.Warning($"Easel::Load - The stored painting can't be read: {e.Message}");
         }
+        return null;
     }
 
-    void Save()
+    static Texture Snapshot()
     {
-        // What is fading from the paper has just been saved.
-        if (PaintingCanvas.clearInProcess) return;
-        // Where nothing can be kept, the launch has said so already, and the painting stays on the paper.
-        if (!DataFolder.IsWritable) return;
-
         var paper = Canvas.canvasTexture;
+        return new(paper.Width, paper.Height, [.. paper.Pixels]);
+    }
+
+    /// <summary>Whether the painting is safely kept. It may run on another thread.</summary>
+    bool Write(Texture painting)
+    {
+        // Where nothing can be kept, the launch has said so already, and the painting stays on the paper.
+        if (!DataFolder.IsWritable) return false;
+
         try
         {
-            SafeFile.Replace(FilePath, Pictures.EncodePng(paper, opaque: true));
+            SafeFile.Replace(FilePath, Pictures.EncodePng(painting, opaque: true));
+            return true;
         }
         catch (Exception e) when (SafeFile.IsRefusal(e))
         {
             Log.Error($"Easel::Save - The painting can't be saved: {e.Message}");
-            return;
+            return false;
         }
-        Start(CrossFadeTo(new(paper.Width, paper.Height, [.. paper.Pixels])));
+    }
+
+    /// <summary>Only a painting that is safely kept leaves the paper.</summary>
+    void Show(Texture painting, bool saved)
+    {
+        if (!saved) return;
+
+        Start(CrossFadeTo(painting));
         Canvas.Send(nameof(PaintingCanvas.clear));
     }
 
