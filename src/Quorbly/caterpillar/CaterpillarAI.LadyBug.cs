@@ -7,10 +7,13 @@ public sealed partial class CaterpillarAI
 {
     readonly Sequence ladyBugBumpID = new();
 
+    /// <summary>Held, hanging, floating, seated, riding or in a scripted move, it couldn't run off, and would wait for ever.</summary>
+    bool CantFlee => StaysWhereItIs || IsRiding || isInBed || !navMeshAgent.Enabled;
+
     public IEnumerable<Wait> ladyBugBump()
     {
         const float turnTime = 0.35f;
-        if (!navMeshAgent.Enabled || isInBed || currentActivity is DND or Eating) yield break;
+        if (CantFlee) yield break;
 
         var (run, ladyBug) = (ladyBugBumpID.Restart(), Scene.Tagged(Tags.LadyBug));
         activityChange(BeingHitByLadyBug);
