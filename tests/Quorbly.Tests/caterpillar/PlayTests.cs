@@ -33,6 +33,24 @@ public sealed class PlayTests : MainSceneTest
         Assert.Equal((Activity.Sitting, fun + 1f), (CaterpillarAI.currentActivity, game.funHadToday));
     }
 
+    [Fact]
+    public void ItNeverRunsFromTheLadybirdToWhereTheToyBoxOrTheStallHidesIt()
+    {
+        var playArea = Scene.Objects.First(point => point.Name == SnapPointNames.Play);
+        playArea.Active = true;
+        World.MainCamera.Get<CameraScript>().startFrom(playArea);
+        World.Caterpillar.Position = new(Map.Play, 0f, 0f);
+        Scene.Tagged(Tags.LadyBug).Position = new(Map.Play + 2f, 0f, 0.5f);
+        for (var flight = 0; flight < 12; flight++)
+        {
+            caterpillar.Send(nameof(CaterpillarAI.ladyBugBump));
+            RunUntil(() => CaterpillarAI.currentActivity == Activity.Sitting);
+            var middle = Camera.Main.WorldToScreen(World.Caterpillar.Position + Vector3.Up * 0.5f).XY;
+            var seen = Rays.Cast(Camera.Main.RayThrough(middle), layers: Camera.Main.Layers)?.Object;
+            Assert.True(seen != null && ObjectFinding.FindTopParent(seen) == World.Caterpillar, $"At {World.Caterpillar.Position} it is behind {seen}.");
+        }
+    }
+
     [Theory]
     [MemberData(nameof(WaysOfBeingStuck))]
     public void ABumpWhileItCantRunOffIsNothingToIt(string stuck)
