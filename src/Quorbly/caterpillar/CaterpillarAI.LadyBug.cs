@@ -7,10 +7,13 @@ public sealed partial class CaterpillarAI
 {
     readonly Sequence ladyBugBumpID = new();
 
+    /// <summary>Held, hanging, floating, seated, riding or in a scripted move, it couldn't run off, and would wait for ever.</summary>
+    bool CantFlee => StaysWhereItIs || IsRiding || isInBed || !navMeshAgent.Enabled;
+
     public IEnumerable<Wait> ladyBugBump()
     {
         const float turnTime = 0.35f;
-        if (!navMeshAgent.Enabled || isInBed || currentActivity is DND or Eating) yield break;
+        if (CantFlee) yield break;
 
         var (run, ladyBug) = (ladyBugBumpID.Restart(), Scene.Tagged(Tags.LadyBug));
         activityChange(BeingHitByLadyBug);
@@ -55,17 +58,26 @@ public sealed partial class CaterpillarAI
     Vector3 FleePoint(Vector3 ladyBug)
     {
         var (candidate, fallback, angle, isFound) = (Vector3.Zero, (Vector3?)null, 0f, false);
+        var solids = Scene.FindAll<BoxCollider>().Where(solid => solid.Owner.Layer == Layers.Walls && solid.Enabled).Select(solid => solid.Bounds).ToArray();
         for (var draw = 0; draw < 50 && !isFound; draw++)
         {
             candidate = new Vector3(World.MainCamera.X, 0f, 2.7f) + Dice.InUnitSphere() * new Vector3(6.9f, 0f, 5.4f);
             angle = (candidate - Owner.Position).AngleTo(ladyBug - Owner.Position);
-            if (angle > 70f) fallback = candidate;
-            isFound = angle >= 70f && Vector3.Distance(candidate, Owner.Position) >= 4.32f;
+            var isInTheOpen = IsInTheOpen(candidate, solids);
+            if (angle > 70f && isInTheOpen) fallback = candidate;
+            isFound = angle >= 70f && Vector3.Distance(candidate, Owner.Position) >= 4.32f && isInTheOpen;
         }
         Log.Info($"Angle: {angle}");
         if (isFound) return candidate;
 
         Log.Warning("!!!!!!!!!Emergency HB Used!!!!!!!!!");
         return fallback ?? candidate;
+    }
+
+    /// <summary>Not behind the toy box or the stall, where it would be out of sight, nor beyond a wall.</summary>
+    static bool IsInTheOpen(Vector3 point, Bounds[] solids)
+    {
+        var middle = point + Vector3.Up * 0.5f;
+        return !Array.Exists(solids, solid => Vector3.Clamp(middle, solid.Min, solid.Max) == middle);
     }
 }

@@ -4,7 +4,7 @@ namespace Quorbly.Areas;
 public sealed class AndroidRobot : WindUpToy, IContactHandler
 {
     public const string Empty = "Empty", Pendulum = "AndroidRobotWalk-Pendulum", Legs = "AndroidRobotWalk-Legs";
-    public const string LegSpeed = "legSpeed", Wave = "Wave", Talk = "Talk";
+    public const string LegSpeed = "legSpeed", Wave = "Wave", Talk = "Talk", OnTheFloor = "robotOnTheFloor";
 
     const float FullLegSpeed = 1.5f;
 
@@ -22,8 +22,12 @@ public sealed class AndroidRobot : WindUpToy, IContactHandler
     readonly Sequence walkID = new(), occasionalTurnID = new(), stopMovementID = new();
     float setOffAt;
 
+    /// <summary>Fresh from the box its legs are quick; once it has run down they never are again.</summary>
+    float legSpeed = FullLegSpeed;
+
     protected override string PickedUpMessage => nameof(CaterpillarAI.robotPickedUp);
     protected override string PutToBoxMessage => nameof(CaterpillarAI.robotPutToBox);
+    protected override string PutDownMessage => OnTheFloor;
 
     bool IsPlaying { set => animator.Layers[1].CrossFade(value ? Legs : Empty, 0.2f); }
 
@@ -32,7 +36,7 @@ public sealed class AndroidRobot : WindUpToy, IContactHandler
         var run = walkID.Restart();
         (isWalking, setOffAt) = (true, Clock.Now);
         animator.CrossFade(Pendulum, 0.2f);
-        RunClockwork(1f, walkVolume);
+        RunClockwork(1f, walkVolume, legSpeed);
         Start(doOccasionalTurn());
         while (run.IsCurrent)
         {
@@ -64,12 +68,18 @@ public sealed class AndroidRobot : WindUpToy, IContactHandler
     {
         var run = stopMovementID.Restart();
         yield return Wait.Seconds(2f);
+        if (!run.IsCurrent) yield break;
+
+        legSpeed = 1f;
         foreach (var t in Frames(1f, run, from: 0f))
         {
-            RunClockwork(1f - t, (1f - t) * walkVolume);
+            RunClockwork(1f - t, (1f - t) * walkVolume, FullLegSpeed * (1f - t));
             yield return Wait.NextFrame;
         }
-        if (run.IsCurrent) Halt();
+        if (!run.IsCurrent) yield break;
+
+        Halt();
+        animator.SetParameter(LegSpeed, legSpeed);
     }
 
     public IEnumerable<Wait> fallCheck() => KeepAbove(-0.3f);
@@ -95,7 +105,7 @@ public sealed class AndroidRobot : WindUpToy, IContactHandler
 
     protected override void SetOff() => Start(walk());
 
-    protected override void Paddle() => RunClockwork(1f, walkVolume * 0.5f);
+    protected override void Paddle() => RunClockwork(1f, walkVolume * 0.5f, legSpeed);
 
     protected override void Halt()
     {
@@ -113,10 +123,10 @@ public sealed class AndroidRobot : WindUpToy, IContactHandler
         animator.CrossFade(Empty, 0.1f);
     }
 
-    void RunClockwork(float pace, float volume)
+    void RunClockwork(float pace, float volume, float legs)
     {
         IsPlaying = true;
-        animator.SetParameter(LegSpeed, FullLegSpeed * pace);
+        animator.SetParameter(LegSpeed, legs);
         Whirr(pace, volume);
     }
 

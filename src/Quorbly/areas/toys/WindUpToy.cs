@@ -19,6 +19,9 @@ public abstract class WindUpToy : Toy
     protected abstract string PickedUpMessage { get; }
     protected abstract string PutToBoxMessage { get; }
 
+    /// <summary>News for the caterpillar when the toy is put down on the floor, which it may ignore.</summary>
+    protected virtual string? PutDownMessage => null;
+
     bool IsTapped => isOutOfBox && Clock.Now - tapTime < LongestTap;
 
     public IEnumerable<Wait> drpOnFloor()
@@ -89,14 +92,15 @@ public abstract class WindUpToy : Toy
 
     protected override void LetGo(Vector2 finger)
     {
-        if (IsTapped || !IsInZone(finger))
+        if (!IsTapped && IsInZone(finger))
         {
-            isOutOfBox = true;
-            Start(drpOnFloor());
+            PutInSlot();
+            Halt();
+            caterpillar.Send(PutToBoxMessage);
             return;
         }
-        PutInSlot();
-        Halt();
-        caterpillar.Send(PutToBoxMessage);
+        if (!IsTapped && PutDownMessage is { } news) caterpillar.Offer(news);
+        isOutOfBox = true;
+        Start(drpOnFloor());
     }
 }
