@@ -19,6 +19,7 @@ public sealed class Host : IDisposable
         Scheduler.Reset();
         Mixer.Reset();
         WebCall.Reset();
+        DataFolder.Check(device.DataFolder);
         Preferences.Open(device.DataFolder);
         Scene.Open(0, game.BeforeFirstScene);
         game.AfterFirstScene();

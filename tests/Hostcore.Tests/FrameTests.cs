@@ -104,6 +104,7 @@ public sealed class FrameTests : BenchTest
         var (hidden, disabled) = (NewWitness(), NewWitness());
         hidden.Send("linger", Wait.NextFrame);
         disabled.Send("linger", Wait.NextFrame);
+        Assert.Equal("before, before", Story);
         (hidden.Owner.Active, disabled.Enabled) = (false, false);
         hidden.Owner.Active = true;
         bench.Frames(2);

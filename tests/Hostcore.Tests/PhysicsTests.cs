@@ -38,6 +38,19 @@ public sealed class PhysicsTests : BenchTest
         AssertNear(Vector3.Up * 0.5f, ball.Owner.Position, within: 0.03f);
     }
 
+    [Fact]
+    public void AForceActsForOneStep()
+    {
+        var ball = Ball(new(0f, 50f, 0f));
+        bench.Frames(3);
+        ball.AddForce(Vector3.Right * 10f);
+        // The physics turns it into speed at the end of one step, and the body has it from the next.
+        for (var step = 0; step < 2; step++) bench.Host.Step(Clock.PhysicsStep);
+        Assert.Equal(0.2f, ball.Velocity.X, 0.005f);
+        bench.Seconds(0.2f);
+        Assert.Equal(0.2f, ball.Velocity.X, 0.005f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -57,6 +57,31 @@ public sealed class StorageTests : BenchTest
     }
 
     [Fact]
+    public void AFolderThatCanNeverBeWrittenIsReportedOnceAtLaunchAndPlayGoesOnFromMemory()
+    {
+        Preferences.SetInt("day", 1);
+        bench.Relaunch(() =>
+        {
+            Directory.Delete(bench.Folder, recursive: true);
+            File.WriteAllText(bench.Folder, "");
+        });
+        bench.TakeError("can't be written");
+        Assert.Equal((false, 0), (DataFolder.IsWritable, Preferences.GetInt("day")));
+
+        Preferences.SetInt("day", 2);
+        bench.Seconds(1f);
+        bench.Host.SetBackground(true);
+        bench.Host.SetBackground(false);
+        Assert.Equal(2, Preferences.GetInt("day"));
+        bench.Relaunch(() =>
+        {
+            File.Delete(bench.Folder);
+            Directory.CreateDirectory(bench.Folder);
+        });
+        Assert.True(DataFolder.IsWritable);
+    }
+
+    [Fact]
     public void OnlyOneGameHoldsAFolderAtATime()
     {
         using (DataFolderLock.Take(bench.Folder)) Assert.Null(DataFolderLock.Take(bench.Folder));

@@ -1,6 +1,9 @@
 namespace Quorbly.Stages;
 
-/// <summary>A thin caterpillar from the front and a fat one from the side. Each press of Return plays their next clip.</summary>
+/// <summary>
+/// A thin caterpillar from the front and a fat one from the side. Each press of Return plays their next clip, and Tab
+/// swaps their weights.
+/// </summary>
 public sealed class CaterpillarPoses : Component
 {
     readonly Queue<string> coming = new(typeof(Poses).GetFields().Select(pose => pose.Name).Skip(1));
@@ -14,6 +17,7 @@ public sealed class CaterpillarPoses : Component
 
     protected override void OnUpdate()
     {
+        if (Input.WentDown(Key.Tab)) SwapWeights();
         if (!Input.WentDown(Key.Return)) return;
 
         var pose = coming.TryDequeue(out var next) ? next : null;
@@ -22,9 +26,16 @@ public sealed class CaterpillarPoses : Component
             animator.SetParameter(CaterpillarAI.WalkSpeedParameter, 2f);
             animator.Play(pose ?? Poses.SnapToFloor);
             animator.Layers[1].Weight = pose == null ? 1f : 0f;
-            animator.Owner.Y = pose switch { Poses.HangOnVine => 2.6f, Poses.HangOnBaloon or null => 1f, _ => 0f };
+            animator.Owner.Y = pose switch { Poses.HangOnVine => 2f, Poses.HangOnBaloon or null => 1f, _ => 0f };
             animator.Owner.Get<CaterpillarAI>().closedEyeMeshRenderer.Enabled = pose == Poses.Sleep;
         }
+    }
+
+    static void SwapWeights()
+    {
+        var bodies = Scene.FindAll<CaterpillarBody>().ToArray();
+        var weights = bodies.Select(body => body.weight).Reverse().ToArray();
+        for (var i = 0; i < bodies.Length; i++) bodies[i].setWeight(weights[i]);
     }
 
     static void Model(float x, float yaw, float weight)

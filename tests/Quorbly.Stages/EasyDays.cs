@@ -1,6 +1,9 @@
 namespace Quorbly.Stages;
 
-/// <summary>The real game, in which a press of Return stands for all the food and fun of a day, and Tab for the developer's next-day button.</summary>
+/// <summary>
+/// The real game, in which a press of Return stands for all the food and fun of a day, Backspace for a chase that runs
+/// the caterpillar down to the day's lightest, and Tab for the developer's next-day button.
+/// </summary>
 public sealed class EasyDays : Component
 {
     Action? nextDayButton;
@@ -13,6 +16,7 @@ public sealed class EasyDays : Component
     protected override void OnUpdate()
     {
         if (Input.WentDown(Key.Tab)) nextDayButton!();
+        if (Input.WentDown(Key.Backspace)) World.GameData.Send(nameof(GameData.gainWeight), -10f);
         if (!Input.WentDown(Key.Return)) return;
 
         for (var i = 0; i < 10 && !GameData.caterpillarIsReadyToSleep; i++)

@@ -36,6 +36,9 @@ public static class Preferences
     public static void Save()
     {
         saveAt = null;
+        // The launch has said that nothing can be kept; play goes on from memory.
+        if (!DataFolder.IsWritable) return;
+
         var (target, snapshot) = (file, new Dictionary<string, object>(values));
         writing = writing.ContinueWith(_ => target.Write(snapshot), TaskScheduler.Default);
     }

@@ -2,7 +2,10 @@ using System.Buffers.Binary;
 
 namespace Hostcore;
 
-/// <summary>An MP4 file of evenly timed JPEG pictures and 16-bit little-endian mono sound: the kind that needs no codec.</summary>
+/// <summary>
+/// An MP4 file of evenly timed JPEG pictures and 16-bit little-endian mono sound in integer PCM: the kind that needs no
+/// codec, and that <see cref="MovieWriter"/> writes.
+/// </summary>
 public sealed class Movie
 {
     readonly ReadOnlyMemory<byte>[] pictures;
@@ -12,6 +15,7 @@ public sealed class Movie
     {
         var tracks = new Mp4Box(file).Child("moov").Children("trak").Select(track => new Mp4Track(track, file)).ToArray();
         var (video, audio) = (Track("vide"), Track("soun"));
+        CheckKinds(video, audio);
         pictures = [.. video.Samples()];
         Length = video.Seconds;
         if (pictures.Length == 0 || Length is not (> 0f and < 3600f)) throw new InvalidDataException("It has no pictures, or no sane length.");
@@ -25,14 +29,28 @@ public sealed class Movie
         });
 
         Mp4Track Track(string kind) => Array.Find(tracks, track => track.Kind == kind) ?? throw new InvalidDataException($"It has no '{kind}' track.");
-
-        static InvalidDataException NotPlain() => new("Its sound is not plain 16-bit mono.");
     }
 
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
     public Sound Sound { get; }
+
+    /// <summary>Pictures of another kind would only be found out one by one while it plays; sound of another kind, never.</summary>
+    static void CheckKinds(Mp4Track video, Mp4Track audio)
+    {
+        // A visual sample description holds 78 bytes of numbers before its boxes, and a sound one 28.
+        if (Mp4Track.ObjectType(video.Description("mp4v").After(78).Child("esds")) != Mp4Track.JpegObjectType)
+            throw new InvalidDataException("Its pictures are not JPEG.");
+
+        var sound = audio.Description("ipcm");
+        var format = sound.After(28).Child("pcmC");
+        const int littleEndian = 1;
+        if ((sound.Short(16), sound.Short(18), format.Byte(4) & littleEndian, format.Byte(5)) != (1, 16, littleEndian, 16))
+            throw NotPlain();
+    }
+
+    static InvalidDataException NotPlain() => new("Its sound is not plain 16-bit mono.");
 
     public int FrameAt(float time) => Math.Clamp((int)(time / Length * pictures.Length), 0, pictures.Length - 1);
 

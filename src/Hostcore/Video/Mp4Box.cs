@@ -10,6 +10,15 @@ readonly struct Mp4Box(ReadOnlyMemory<byte> content)
         ? content.Slice((int)offset, (int)count)
         : throw new InvalidDataException("It is cut short.");
 
+    public int Length => content.Length;
+
+    public byte Byte(long offset) => Bytes(offset, 1).Span[0];
+
+    public int Short(long offset) => BinaryPrimitives.ReadUInt16BigEndian(Bytes(offset, 2).Span);
+
+    /// <summary>The boxes that follow so many bytes of numbers.</summary>
+    public Mp4Box After(long offset) => new(Bytes(offset, content.Length - offset));
+
     /// <summary>Counted in words of four bytes.</summary>
     public int Number(long word) => BinaryPrimitives.ReadInt32BigEndian(Bytes(word * 4, 4).Span);
 

@@ -38,10 +38,26 @@ public sealed partial class CaterpillarAI
         Owner.Yaw = 90f * inward;
         if (isPosOverObjectWithTag(start, Tags.Water) || isPosOverObjectWithTag(start, Tags.Ice)) return;
 
+        var floating = currentActivity == FloatingOnBaloons;
+        if (!floating && !CouldWalkTo(start)) return;
+
         if (isInBed) LeaveBed();
+
         Log.Info($"crawlToPoint: {start}");
         Owner.Position = start.WithY(Owner.Y);
-        Start(currentActivity == FloatingOnBaloons ? floatOnBaloonsTo(end) : CrawlIn(end));
+        Start(floating ? floatOnBaloonsTo(end) : CrawlIn(end));
+    }
+
+    /// <summary>
+    /// A wide screen's edge can lie on the island while the caterpillar sits on the shore. It would have had to swim
+    /// there, and would find no way back. A way that ends a little short only goes round something standing there.
+    /// </summary>
+    bool CouldWalkTo(Vector3 point)
+    {
+        if (Scene.Find(navMeshAgent.Surface)?.Find<NavigationSurface>() is not { } ground) return true;
+
+        var way = ground.FindPath(Owner.Position, point);
+        return way.Status == PathStatus.Complete || way.Corners is [.., var last] && Vector2.Distance(last.XZ, point.XZ) < 3f;
     }
 
     static bool IsOver(Vector3 pos, Collider? collider) => collider?.Cast(new(pos + Vector3.Up * 3f, -Vector3.Up), 100f) != null;

@@ -43,6 +43,21 @@ public sealed class HelperTests : BenchTest
         Assert.Equal(row, row.ToList().Shuffle().Order());
     }
 
+    [Fact]
+    public void SearchesBelowAnObjectSeeActiveOnesDepthFirstAndAnglesReadSigned()
+    {
+        var root = new SceneObject("Root");
+        var asleep = new SceneObject("Asleep", root) { Active = false };
+        _ = new SceneObject("Leaf", asleep);
+        var first = new SceneObject("Leaf", new SceneObject("Branch", root)) { Layer = Layers.PaintBlob };
+        _ = new SceneObject("Leaf", root);
+        Assert.Equal((first, null), (ObjectFinding.FindInChildren(root, "Leaf"), ObjectFinding.FindInChildren(asleep, "Leaf")));
+        Assert.Equal([first], ObjectFinding.FindGameObjectsWithLayer(Layers.PaintBlob));
+        Assert.Null(ObjectFinding.FindGameObjectsWithLayer(Layers.Walls));
+        Assert.Equal(root, ObjectFinding.FindTopParent(first));
+        Assert.Equal([180f, -179.5f, -1f, 0f], new[] { 180f, 180.5f, 359f, 0f }.Select(Geometry.EulerAngleToHumanAngle));
+    }
+
     [Theory]
     [InlineData(-1f, 0.5f)]
     [InlineData(1.25f, 0.25f)]

@@ -43,6 +43,8 @@ public sealed class Easel : Component
     {
         // What is fading from the paper has just been saved.
         if (PaintingCanvas.clearInProcess) return;
+        // Where nothing can be kept, the launch has said so already, and the painting stays on the paper.
+        if (!DataFolder.IsWritable) return;
 
         var paper = Canvas.canvasTexture;
         try

@@ -99,8 +99,9 @@ public sealed class FileSystemService : Singleton<FileSystemService>, IFileSyste
             File.Delete(destpath);
             return archive;
         }
-        catch (Exception e) when (SafeFile.IsRefusal(e))
+        catch (Exception e)
         {
+            // Whatever went wrong, the one who asked for the upload hears of it.
             Log.Error($"{Preparing} - An unhandled exception of type '{e.GetType().Name}' occured trying to compress log file. Message: '{e.Message}'.");
             Log.Error($"{Preparing} - Stacktrace: {e.StackTrace}");
             fileObserver.OnError(e);

@@ -59,6 +59,7 @@ public sealed partial class LWBookshelfResourceManager : Component
     protected override void OnCreate()
     {
         _instance = this;
+        if (!DataFolder.IsWritable) return;
         LWBookshelfHelper.CreateDir(_bookshelfDataPath);
         LWBookshelfHelper.CreateDir(_bookshelfTempDataPath);
     }
@@ -74,6 +75,14 @@ public sealed partial class LWBookshelfResourceManager : Component
         ConfigXml config = default;
         yield return Worker.Do(() => LWBookshelfXmlParser.DeserialezeXML(out config, ResourceBytes("config")));
         _androidStore = config.androidStore;
+
+        // With nowhere to keep a download, the shelf shows the app's own lists and asks for nothing.
+        if (!DataFolder.IsWritable)
+        {
+            yield return Wait.For(InitItemsFromApp());
+            IsReady = true;
+            yield break;
+        }
 
         yield return Wait.For(PopulateLocalXml(force: false));
         if (_localItems.Count == 0) yield return Wait.For(PopulateLocalXml(force: true));
@@ -103,5 +112,13 @@ public sealed partial class LWBookshelfResourceManager : Component
         yield return Worker.Do(() => LWBookshelfXmlParser.DeserialiseXml(out items, itemsPath));
         yield return Worker.Do(() => LWBookshelfXmlParser.DeserialiseXml(out products, productsPath));
         PopulateItemDescriptors(target, items, products);
+    }
+
+    IEnumerable<Wait> InitItemsFromApp()
+    {
+        (ItemsXml items, ProductsXml products) = (default, default);
+        yield return Worker.Do(() => LWBookshelfXmlParser.DeserialezeXML(out items, ResourceBytes(Items.Resource)));
+        yield return Worker.Do(() => LWBookshelfXmlParser.DeserialezeXML(out products, ResourceBytes(Products.Resource)));
+        PopulateItemDescriptors(_localItems, items, products);
     }
 }
