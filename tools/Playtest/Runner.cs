@@ -112,9 +112,9 @@ sealed class Runner
     {
         switch (words)
         {
-            case ["shot", var name]: evidence.Shot(name); break;
-            case ["strip", var name, var count, var seconds]: evidence.Strip(name, int.Parse(count), float.Parse(seconds)); break;
-            case ["record", var name, var seconds]: evidence.Record(name, float.Parse(seconds)); break;
+            case ["shot", var name]: evidence.Shot(values.FillIn(name)); break;
+            case ["strip", var name, var count, var seconds]: evidence.Strip(values.FillIn(name), int.Parse(count), float.Parse(seconds)); break;
+            case ["record", var name, var seconds]: evidence.Record(values.FillIn(name), float.Parse(seconds)); break;
             case ["measure", var name, var seconds]: Console.WriteLine(Measurement.Take(rig, name, () => rig.Wait(float.Parse(seconds)))); break;
             case ["remember", var value]: values.Remember(value); break;
             case ["print", var value]: Console.WriteLine($"     {value} is {values.Read(value)}"); break;

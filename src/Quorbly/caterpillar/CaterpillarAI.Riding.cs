@@ -68,8 +68,9 @@ public sealed partial class CaterpillarAI
             yield return Wait.NextFrame;
         }
 
-        (Owner.Position, navMeshAgent.Enabled, isSnappedToPoint) = (end, true, false);
-        sit();
+        (Owner.Position, isSnappedToPoint) = (end, false);
+        // What fell while it was afloat is still waiting for it on the shore.
+        CarryOn();
         Send(nameof(CaterpillarBody.switchShadows), true);
         World.MainCamera.Send(nameof(GameMusic.playGenericMusic), 2f);
 

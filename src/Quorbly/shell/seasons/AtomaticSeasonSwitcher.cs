@@ -13,9 +13,12 @@ public sealed partial class AtomaticSeasonSwitcher : Component
     public SceneObject ice = null!, skateAgent = null!, water = null!;
     public SceneObject[] fishes = [];
 
+    /// <summary>What the scene was dressed for. The date may move on while it lasts.</summary>
+    public Season season;
+
     protected override void OnFirstFrame()
     {
-        var season = GetSeason();
+        season = GetSeason();
         Log.Info($"Season: {season}");
         World.MainCamera.Send(nameof(GameMusic.swapGenericMusic), Resources.Get<Sound>(season == Season.Winter ? WinterMusic : MusicNames.Generic));
         Dress(appleTreeRenderers, "korunaApples");

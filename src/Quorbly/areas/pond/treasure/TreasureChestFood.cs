@@ -13,7 +13,9 @@ public sealed class TreasureChestFood : Component, ISurprise
     public IEnumerable<Wait> animateOutOfTreasureBox()
     {
         yield return Wait.For(Presentation.ShowAndDrop(Owner, 50f, Landing));
-        Owner.Yaw = 97f;
+        // Turned a little from the child, as food on the ground is: its face shows, and a caterpillar that comes from the
+        // dock eats it from the front, where it is seen.
+        Owner.Yaw = 35f;
         yield return Wait.For(foodScript.Settle());
     }
 
