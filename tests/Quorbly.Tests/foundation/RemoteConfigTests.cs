@@ -1,3 +1,4 @@
+using Quorbly.Content;
 using Larkwheel.Configuration.Remote;
 using Larkwheel.UI;
 using static Hostcore.Testing.LoopbackServer;
@@ -44,6 +45,12 @@ public sealed class RemoteConfigTests : BenchTest
         ConsoleView.ExecuteCommand("remote_cfg_add", ["N"]);
         ConsoleView.ExecuteCommand("remote_cfg_add", ["N", "5"]);
         Assert.Equal([2, 5], seen);
+
+        ConsoleUI.Template.Instantiate();
+        ConsoleView.ExecuteCommand("remote_cfg_info", []);
+        var info = Assert.Single(bench.Lines, line => line.Contains("remote config url: "));
+        Assert.Contains($"remote config url: {server.Address}/com.example.bench.production.remoteconfig/app.remoteconfig.xml", info);
+        Assert.Contains($"remote config local path: {DiskCopy}\nremote config vars:\n[N: 5 (Int32)]", info);
     }
 
     [Theory]
