@@ -1,6 +1,6 @@
-using Quorbly.Content;
 using Larkwheel.Configuration.Remote;
 using Larkwheel.UI;
+using Quorbly.Content;
 using static Hostcore.Testing.LoopbackServer;
 
 namespace Quorbly.Tests;
