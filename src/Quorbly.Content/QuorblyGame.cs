@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.CompilerServices;
 
 namespace Quorbly.Content;
@@ -27,6 +28,10 @@ public class QuorblyGame : IGame
             Land.Prepare(season);
             foreach (var type in typeof(QuorblyGame).Assembly.GetTypes()) RuntimeHelpers.RunClassConstructor(type.TypeHandle);
             Deferred.MakeAll();
+            // Modelling and synthesis leave large scraps behind, and at rest nothing allocates enough to make the collector
+            // look for them again. Once is cheap here, behind the splash.
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         })
         { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
     }

@@ -22,6 +22,7 @@ sealed class Measurement
             ["step_ms_p99"] = Percentile(taken.steps, 99),
             ["alloc_bytes_p50"] = Percentile(taken.allocations, 50),
             ["rss_mb"] = Environment.WorkingSet >> 20,
+            ["rss_peak_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
         };
         if (rig.Window != null)
         {

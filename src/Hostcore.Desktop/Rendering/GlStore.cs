@@ -86,7 +86,7 @@ sealed unsafe class GlStore(GL gl)
     void Upload(Texture texture, int firstRow, int rows)
     {
         texture.ChangedRows = default;
-        var straight = texture.Pixels.AsSpan(firstRow * texture.Width, rows * texture.Width);
+        var straight = texture.Rows(firstRow, rows);
         var multiplied = ArrayPool<Pixel>.Shared.Rent(straight.Length);
         for (var i = 0; i < straight.Length; i++)
         {
@@ -96,5 +96,6 @@ sealed unsafe class GlStore(GL gl)
         gl.TexSubImage2D<Pixel>(TextureTarget.Texture2D, 0, 0, firstRow, (uint)texture.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, multiplied);
         ArrayPool<Pixel>.Shared.Return(multiplied);
         if (texture.Mipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
+        texture.LetGoOfPixels();
     }
 }

@@ -5,19 +5,30 @@ public sealed class Texture
 {
     public static readonly Texture White = new(1, 1, [Color.White]);
 
-    readonly Lazy<Pixel[]> pixels;
+    readonly Func<Pixel[]>? paint;
+    Lazy<Pixel[]> pixels;
+
+    /// <summary>Whether the game has had the pixels, to read or to edit: then they are kept.</summary>
+    bool handedOut;
 
     public Texture(int width, int height, Pixel[]? content = null) =>
         (Width, Height, pixels) = (width, height, new(content ?? new Pixel[width * height]));
 
     /// <summary>A texture that is painted when its pixels are first needed. A large one is never painted ahead: most days don't show it.</summary>
     public Texture(int width, int height, Func<Pixel[]> paint) =>
-        (Width, Height, pixels) = (width, height, width * height > 512 * 512 ? new(paint) : Deferred.Make(paint));
+        (Width, Height, this.paint, pixels) = (width, height, paint, width * height > 512 * 512 ? new(paint) : Deferred.Make(paint));
 
     public string Name { get; set; } = "";
     public int Width { get; }
     public int Height { get; }
-    public Pixel[] Pixels => pixels.Value;
+    public Pixel[] Pixels
+    {
+        get
+        {
+            handedOut = true;
+            return pixels.Value;
+        }
+    }
 
     /// <summary>Repeats outside 0..1, instead of stretching its edge.</summary>
     public bool Repeats { get; init; }
@@ -29,6 +40,18 @@ public sealed class Texture
     public (int From, int To) ChangedRows { get; set; }
 
     public ref Pixel this[int x, int y] => ref Pixels[y * Width + x];
+
+    /// <summary>For whoever shows the texture: some rows, read without keeping the pixels from being let go.</summary>
+    public ReadOnlySpan<Pixel> Rows(int first, int count) => pixels.Value.AsSpan(first * Width, count * Width);
+
+    /// <summary>
+    /// Lets the pixels go once whoever shows the texture has a copy of its own, unless the game has had them or they can't be
+    /// painted again. Most drawings are only ever shown, and keeping them twice would double their memory.
+    /// </summary>
+    public void LetGoOfPixels()
+    {
+        if (paint != null && !handedOut && pixels.IsValueCreated) pixels = new(paint);
+    }
 
     /// <summary>Shows the edits, in all rows or only in those from one up to another.</summary>
     public void Changed(int fromRow = 0, int toRow = int.MaxValue)

@@ -8,17 +8,17 @@ static class Room
 
     public static void Add(float[] samples, float amount, bool loops)
     {
-        // A loop's room is already ringing with its end when it begins.
-        float[] heard = loops ? [.. samples[^Math.Min(samples.Length, Sound.SampleRate * 2)..], .. samples] : samples;
-        var wet = new float[heard.Length];
+        // A loop's room is already ringing with its end when it begins: the room hears that end first, read where it lies.
+        var lead = loops ? Math.Min(samples.Length, Sound.SampleRate * 2) : 0;
+        var wet = new float[lead + samples.Length];
         foreach (var delay in EchoDelays)
         {
             var (line, damped) = (new float[delay], 0f);
-            for (var i = 0; i < heard.Length; i++)
+            for (var i = 0; i < wet.Length; i++)
             {
                 wet[i] += line[i % delay] / EchoDelays.Length;
                 damped = float.Lerp(damped, line[i % delay], 0.55f);
-                line[i % delay] = heard[i] + damped * 0.76f;
+                line[i % delay] = (i < lead ? samples[samples.Length - lead + i] : samples[i - lead]) + damped * 0.76f;
             }
         }
         foreach (var delay in BlurDelays)

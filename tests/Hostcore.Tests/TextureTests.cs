@@ -1,0 +1,40 @@
+namespace Hostcore.Tests;
+
+public sealed class TextureTests
+{
+    [Fact]
+    public void AShownDrawingIsLetGoAndPaintedAgainWhenItIsNeeded()
+    {
+        var paintings = 0;
+        var drawing = new Texture(2, 1, () =>
+        {
+            paintings++;
+            return [Color.White, Color.Black];
+        });
+        var shown = drawing.Rows(0, 1).ToArray();
+
+        drawing.LetGoOfPixels();
+        Assert.Equal(1, paintings);
+        Assert.Equal(shown, drawing.Rows(0, 1).ToArray());
+        Assert.Equal(2, paintings);
+    }
+
+    [Fact]
+    public void PixelsThatTheGameHasHadOrThatCantBePaintedAgainAreKept()
+    {
+        var edited = new Texture(1, 1, () => [Color.White]);
+        edited[0, 0] = Color.Black;
+        edited.LetGoOfPixels();
+        Assert.Equal(Color.Black, (Color)edited.Rows(0, 1)[0]);
+
+        var read = new Texture(1, 1, () => [Color.White]);
+        var pixels = read.Pixels;
+        read.LetGoOfPixels();
+        Assert.Same(pixels, read.Pixels);
+
+        Pixel[] received = [Color.White];
+        var given = new Texture(1, 1, received);
+        given.LetGoOfPixels();
+        Assert.Same(received, given.Pixels);
+    }
+}
