@@ -56,7 +56,7 @@ public static class AreaGrounds
         var inFront = Shape.Many(5, i => Drift(new(3f * i - 6f + chance.Between(-0.4f, 0.4f), 0f, -1.3f), new(chance.Between(0.5f, 0.8f), 0.08f, 0.28f)));
         return between + inFront;
 
-        static Shape Drift(Vector3 at, Vector3 radii) => Shapes.Blob(radii.X, radii.Y, radii.Z, 14).Paint(Palette.Snow.Deeper(0.06f), Palette.Snow).At(at.X, Terrain.Level, at.Z);
+        static Shape Drift(Vector3 at, Vector3 radii) => Shapes.Blob(radii.X, radii.Y, radii.Z, 10).Paint(Palette.Snow.Deeper(0.06f), Palette.Snow).At(at.X, Terrain.Level, at.Z);
     }
 
     static void AddGarden(Scenery scenery, LandPalette colors)
