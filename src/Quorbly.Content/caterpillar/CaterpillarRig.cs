@@ -6,7 +6,7 @@ public sealed class CaterpillarRig
     public const string Root = "Root", Mouth = "Mouth";
 
     /// <summary>How much of a segment's skin follows its floating copy. All of it would make a full belly a stack of coins.</summary>
-    const float Plumpness = 0.34f;
+    const float Plumpness = 0.55f;
 
     const float FeelerJoint = 0.19f;
 

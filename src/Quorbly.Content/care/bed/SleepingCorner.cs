@@ -30,7 +30,7 @@ public static class SleepingCorner
             leafOnFloorTransform = onFloor,
             leafCoveredTransform = Make.Object("LeafCovered"),
             leafCoveredTransformWhenSkinny = bed.AddChild("LeafCoveredWhenSkinny", new(-1f, 1.8f, -0.08f), turned: new(-12f, 4f, 0f)),
-            leafCoveredTransformWhenFat = bed.AddChild("LeafCoveredWhenFat", new(-1f, 2.08f, -0.04f), turned: new(-16f, 4f, 1f)),
+            leafCoveredTransformWhenFat = bed.AddChild("LeafCoveredWhenFat", new(-1f, 2.3f, -0.04f), turned: new(-16f, 4f, 1f)),
             navMeshObstacle = leaf.Add(new NavigationObstacle { Radius = 1.1f }),
             rustle = LeafBlanketModel.Rustle,
             tuckIn = TuckIn,

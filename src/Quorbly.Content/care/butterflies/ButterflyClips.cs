@@ -25,10 +25,11 @@ public static class ButterflyClips
 
     static IEnumerable<Track> Tracks(Func<float, float> secondsAt)
     {
-        yield return Timed(Body, Channel.Move, s => Vector3.Up * (0.35f * Swell(Twirls, 8.4f, s) + Flying(s) * 0.16f * Wave(s / Beat - 0.1f)));
+        // In the twirl it dips and draws in a little, so that a wing turned towards the camera stays in the picture.
+        yield return Timed(Body, Channel.Move, s => Vector3.Up * (-0.2f * Swell(Twirls, 8.4f, s) + Flying(s) * 0.16f * Wave(s / Beat - 0.1f)));
         yield return Timed(Body, Channel.Turn, s => new(0f, 360f * Maths.SmoothStep(Twirls, 8.2f, s) % 360f, Flying(s) * 4f * Wave(s / Beat / 4f)));
-        yield return Timed(Body, Channel.Scale,
-            s => Squash(0.1f * Swell(0f, 0.8f, s) - 0.13f * Swell(0.6f, 1.9f, s)) * (1f + 0.22f * Maths.SmoothStep(0.5f, 5f, s)));
+        yield return Timed(Body, Channel.Scale, s => Squash(0.1f * Swell(0f, 0.8f, s) - 0.13f * Swell(0.6f, 1.9f, s))
+            * (1f + 0.22f * Maths.SmoothStep(0.5f, 5f, s) - 0.28f * Swell(Twirls, 8.4f, s)));
         yield return Timed(Tail, Channel.Turn, s => new(Flying(s) * 9f * Wave(s / Beat - 0.3f), 0f, Awake(s) * 8f * Wave(s / Beat / 2f)));
         yield return Timed(Head, Channel.Turn, HeadTurn);
         yield return Timed(Mouth, Channel.Scale, s => new(1f, 0.7f + 0.45f * Awake(s) + 0.4f * Swell(2.2f, 6.4f, s), 0.8f + 0.4f * Awake(s)));

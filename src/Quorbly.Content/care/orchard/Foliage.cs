@@ -10,7 +10,7 @@ public static class Foliage
     [Resource("korunaApples_Fall")] public static readonly Texture AppleCrownInAutumn = Crown("#f2bc48", "#ffe07e", "#e6a03a");
     [Resource("korunaPears_Fall")] public static readonly Texture PearCrownInAutumn = Crown("#dc6e3e", "#f7a25a", "#c4563c");
 
-    [Resource("TreeLeafs")] public static readonly Texture Leaves = LeafStrip("#4fae52", "#3f9a5f", "#7ccf52", "#3fa886");
+    [Resource("TreeLeafs")] public static readonly Texture Leaves = LeafStrip("#b3dc4a", "#e6c84a", "#8fd14f", "#d2e36a");
     [Resource("TreeLeafs_Fall")] public static readonly Texture LeavesInAutumn = LeafStrip("#e9832c", "#d9573a", "#f2b22e", "#b9603a");
 
     /// <summary>One ball of a crown, seen from the front: leaves in a sunflower's spiral, pale where the sun falls and deep below.</summary>
@@ -29,10 +29,10 @@ public static class Foliage
         return Art.Drawing(512, 512, $"""<rect width="512" height="512" fill="{color}"/>{string.Concat(leaves)}<rect width="32" height="32" fill="#fff"/>""");
     }
 
-    /// <summary>Four leaves, one above the other.</summary>
+    /// <summary>Four leaves, one above the other, each with a dark rim that picks it out against a crown of its own colour.</summary>
     static Texture LeafStrip(params string[] colors) => Art.Drawing(128, 256, string.Concat(colors.Select((color, i) => $"""
         <g transform="translate(0 {64 * i})" stroke-linecap="round">
-          <path d="M18 32C30 {-4 + 3 * i} 86 {-2 + 2 * i} 124 32C86 {66 - 2 * i} 30 {68 - 3 * i} 18 32Z" fill="{color}"/>
+          <path d="M18 32C30 {-4 + 3 * i} 86 {-2 + 2 * i} 124 32C86 {66 - 2 * i} 30 {68 - 3 * i} 18 32Z" fill="{color}" stroke="#3b3320" stroke-opacity=".5" stroke-width="4"/>
           <path d="M5 32H20" stroke="{color}" stroke-width="5"/>
           <path d="M22 32H104M42 32L58 18M42 32L58 46M68 32L82 22M68 32L82 42" stroke="#fff" opacity=".4" stroke-width="3"/>
         </g>

@@ -48,6 +48,17 @@ public static class AreaGrounds
         static Vertex InnerRingNearTheRim(Vertex vertex) => vertex with { Position = vertex.Position * (vertex.Position.Length() < 0.7f ? 1.72f : 1f) };
     }
 
+    /// <summary>Low drifts between the pots and along the front of the bed, so that it isn't the one bare patch in a white garden.</summary>
+    static Shape SnowOnTheBed()
+    {
+        var chance = new Scatter(8);
+        var between = Shape.Many(6, i => Drift(new(3f * i - 7.5f + chance.Between(-0.2f, 0.2f), 0f, chance.Between(-0.4f, 0.2f)), new(i is 0 or 5 ? 1f : 0.75f, 0.14f, 0.8f)));
+        var inFront = Shape.Many(5, i => Drift(new(3f * i - 6f + chance.Between(-0.4f, 0.4f), 0f, -1.3f), new(chance.Between(0.5f, 0.8f), 0.08f, 0.28f)));
+        return between + inFront;
+
+        static Shape Drift(Vector3 at, Vector3 radii) => Shapes.Blob(radii.X, radii.Y, radii.Z, 10).Paint(Palette.Snow.Deeper(0.06f), Palette.Snow).At(at.X, Terrain.Level, at.Z);
+    }
+
     static void AddGarden(Scenery scenery, LandPalette colors)
     {
         var soil = Color.Hex(0xa8764f);
@@ -56,6 +67,7 @@ public static class AreaGrounds
             Lay(Slab(17f, 3.9f, 1.6f, soil.Deeper(0.2f)), 2),
             Lay(Slab(16.4f, 3.3f, 1.35f, soil.Lighter(colors.IsSnowy ? 0.3f : 0f)), 3),
             Shape.Many(3, i => Lay(Slab(14.8f - MathF.Abs(i - 1f), 0.22f, 0.11f, soil.Deeper(0.14f)), 4, z: i * 0.95f - 0.95f))).At(Map.Garden, 0f, 3f));
+        if (colors.IsSnowy) scenery.AddSmall(SnowOnTheBed().At(Map.Garden, 0f, 3f));
 
         var chance = new Scatter(3);
         for (var x = -6.8f; x < 7f; x += 0.97f) AddStone(x, 5f);

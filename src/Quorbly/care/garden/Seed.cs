@@ -36,7 +36,7 @@ public sealed class Seed : Component
     {
         var point = GardenCarry.PointUnder(finger.touch.position, LowestCarry);
         snap = ScreenSnap.Nearest(snapPoints.Where(IsFree), finger.touch.position, snapDistance);
-        Owner.Position = snap is var (target, pull) ? Vector3.Lerp(point, target.Position, pull) : point;
+        Owner.Position = snap is var (target, pull) ? Vector3.Lerp(point, OnTheSoil(target), pull) : point;
         carry.Turn(Owner, liftEulerAngles);
     }
 
@@ -91,9 +91,10 @@ public sealed class Seed : Component
         if (plantSound != null) Owner.Get<SoundSource>().PlayOnce(plantSound, 0.67f);
         (Owner.Tag, Owner.Euler) = (Tags.Untagged, liftEulerAngles);
         Scene.Named(nameof(FlowersAndSeeds)).Get<FlowersAndSeeds>().flowerPlanted(target, flowerType);
+        var sinking = initPosition.Y + 1f;
         foreach (var t in Frames(SinkSeconds))
         {
-            Owner.Position = target.Position - Vector3.Up * t / SinkSeconds;
+            Owner.Position = OnTheSoil(target) - Vector3.Up * sinking * t / SinkSeconds;
             yield return Wait.NextFrame;
         }
         Owner.Tag = Tags.Seed;
@@ -128,6 +129,9 @@ public sealed class Seed : Component
     }
 
     static bool IsFree(SceneObject target) => target.Tag == Tags.SeedTarget;
+
+    /// <summary>Its middle stands as high above a pot's soil as above the ground at home, so that it sits on the soil and not half in it.</summary>
+    Vector3 OnTheSoil(SceneObject target) => target.Position + Vector3.Up * initPosition.Y;
 
     void RestAtHome() => (Owner.Position, Owner.Euler, CanBeTouched) = (initPosition, initEulerAngles, true);
 

@@ -36,7 +36,11 @@ public static class HintRoutines
         {
             var besideIt = new Vector3(caterpillar.X - 3.3f * Maths.Sign(caterpillar.X), 0f, 0f);
             if (when()) HintsEngine.InScene.drawDragHint(fruit.Position + Vector3.Up * 0.5f, besideIt, fruit);
-            yield return Wait.Seconds(Interval);
+            // Once another fruit is down and being eaten, the hand would only come to rest on the caterpillar's face.
+            var shownUntil = Clock.Now + Interval;
+            yield return Wait.Until(() => Clock.Now >= shownUntil || CaterpillarIsAtItsFood);
+            HintsEngine.InScene.Withdraw(fruit);
+            yield return Wait.Until(() => Clock.Now >= shownUntil);
             while (CaterpillarIsAtItsFood) yield return Wait.Seconds(0.5f);
             yield return Wait.Seconds(gameData.foodsEatenToday);
             while (CaterpillarIsAtItsFood) yield return Wait.Seconds(0.5f);
@@ -47,8 +51,24 @@ public static class HintRoutines
     public static bool Drag(SceneObject? from, SceneObject? to, float raiseFrom = 0f, float raiseTo = 0f, SceneObject? about = null)
     {
         if (from == null || to == null) return false;
+        StepOutOfTheWay(to);
         HintsEngine.InScene.drawDragHint(from.Position + Vector3.Up * raiseFrom, to.Position + Vector3.Up * raiseTo, about ?? from);
         return true;
+    }
+
+    /// <summary>
+    /// A caterpillar that sits in front of where a hand is about to point walks a few steps towards the middle of the
+    /// picture, so that the hand comes to rest on the thing and not on its face.
+    /// </summary>
+    static void StepOutOfTheWay(SceneObject target)
+    {
+        const float body = 2.2f, aside = 3.6f;
+        var caterpillar = World.Caterpillar;
+        if (target == caterpillar || CaterpillarAI.currentActivity != Sitting) return;
+        if (MathF.Abs(caterpillar.X - target.X) > body || caterpillar.Z > target.Z) return;
+
+        var towardsMiddle = Maths.Sign(Camera.Main.Owner.X - target.X);
+        caterpillar.Get<CaterpillarAI>().tappedOnFloor(new(target.X + towardsMiddle * aside, 0f, caterpillar.Z), displayCursor: false, cameraFollow: false);
     }
 
     public static bool Water(SceneObject? flower) => Drag(Scene.Find("WateringCan"), flower);

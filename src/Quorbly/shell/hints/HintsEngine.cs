@@ -43,6 +43,14 @@ public sealed class HintsEngine : Component, IPressWatcher
 
     public void goTapped(SceneObject? go) => tappedGO = go;
 
+    /// <summary>Takes away the hint about this object, if it is the one showing.</summary>
+    public void Withdraw(SceneObject about)
+    {
+        if (Hinted != about) return;
+        StopRoutines();
+        Park();
+    }
+
     protected override void OnCreate()
     {
         cam = Owner.Get<Camera>();
