@@ -39,7 +39,7 @@ public sealed partial class CaterpillarAI
         if (isPosOverObjectWithTag(start, Tags.Water) || isPosOverObjectWithTag(start, Tags.Ice)) return;
 
         var floating = currentActivity == FloatingOnBaloons;
-        if (!floating && !CouldWalkTo(start)) return;
+        if (!floating && CouldWalkTo(MainlandMark) && !CouldWalkTo(start)) return;
 
         if (isInBed) LeaveBed();
 
@@ -48,9 +48,13 @@ public sealed partial class CaterpillarAI
         Start(floating ? floatOnBaloonsTo(end) : CrawlIn(end));
     }
 
+    /// <summary>In the open middle of the feeding area, which only the mainland reaches.</summary>
+    static readonly Vector3 MainlandMark = new(0f, 0f, -2f);
+
     /// <summary>
     /// A wide screen's edge can lie on the island while the caterpillar sits on the shore. It would have had to swim
-    /// there, and would find no way back. A way that ends a little short only goes round something standing there.
+    /// there, and would find no way back; from the island, though, it crawls in to the mainland as it always has. A way
+    /// that ends a little short only goes round something standing there.
     /// </summary>
     bool CouldWalkTo(Vector3 point)
     {
