@@ -54,6 +54,8 @@ public sealed class FeedingTests : MainSceneTest
         foreach (var pull in (float[])[0f, 0f, 0f, 0f, 0f, 4f]) unripe.Send(FingerMessages.OnFingerUp, Pull(unripe, pull));
         Assert.False(unripe.Get<FruitOnTree>().fruitPicked);
         Assert.NotNull(unripe.Parent);
+        // Tugged and let go, it is still no fruit to pick, nor one for the hint to point at.
+        Assert.Equal(Tags.Untagged, unripe.Tag);
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public sealed class FruitOnTree : Component
 
         (holder, tapTime, posDifference) = (finger, Clock.Now, Vector3.Zero);
         treeScript.setBranchWeights(originTransform.Position);
-        if (Owner.Tag != Tags.FruitOnTree) return;
+        // An unripe fruit always hangs, and may be tugged; a ripe one that isn't tagged is falling or lying.
+        if (ripe && Owner.Tag != Tags.FruitOnTree) return;
 
         // Caught in mid-swing, it would count as pulled before the finger has moved.
         StopSwinging();
@@ -78,7 +79,8 @@ public sealed class FruitOnTree : Component
     public void snapFruitBack()
     {
         Owner.SetParent(originTransform);
-        (Owner.LocalPosition, Owner.LocalRotation, Owner.Tag) = (initLocalPos, initLocalRotation, Tags.FruitOnTree);
+        // The tag says a fruit can be picked: the hints and the caterpillar look for it, so an unripe one never wears it.
+        (Owner.LocalPosition, Owner.LocalRotation, Owner.Tag) = (initLocalPos, initLocalRotation, ripe ? Tags.FruitOnTree : Tags.Untagged);
         fruitPicked = false;
         Owner.Get<Collider>().Enabled = true;
     }
