@@ -50,7 +50,21 @@ sealed class GlTarget : IDisposable
         var samples = Samples > 1 ? Math.Min(Samples, gl.GetInteger(GLEnum.MaxSamples)) : 0;
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
+        if (attachment == FramebufferAttachment.ColorAttachment0) SayWhatWasGiven(samples);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }
+
+    /// <summary>A driver may round the samples up: software OpenGL, for one, gives four or none.</summary>
+    void SayWhatWasGiven(int asked)
+    {
+        gl.GetRenderbufferParameter(RenderbufferTarget.Renderbuffer, RenderbufferParameterName.Samples, out int given);
+        if (given != asked && (asked, given) != told)
+        {
+            told = (asked, given);
+            Log.Info($"The graphics driver draws with {given} samples to a pixel where {asked} were asked for");
+        }
+    }
+
+    static (int Asked, int Given) told;
 }
