@@ -44,8 +44,9 @@ public static class Palm
         // None hangs over the front, where the coconut is.
         var fronds = Shape.Many(6, i => Frond(3.3f, 0f, 48f * i - 120f, snowy)) + Shape.Many(4, i => Frond(2.9f, -30f, 90f * i + 58f, snowy))
             + Frond(2.3f, -62f, -80f, snowy).Pair();
+        var cap = snowy ? Shapes.Blob(0.5f, 0.24f, 0.5f, 10).Paint(Color.Hex(0xc9d9f4), Palette.Snow).At(0f, 0.3f, 0.05f) : Shape.None;
         var stalk = Shapes.Sweep([CrownAt, HangsAt + new Vector3(0f, 0.1f, 0.25f), HangsAt - Vector3.Up * 0.25f], 0.08f, 5, 5).Paint(Palette.DeepLeaf);
-        return trunk + ((fronds + Shapes.Ball(0.45f, 10).Paint(Palette.DeepLeaf)).At(CrownAt) + stalk).OnBone(Segments - 1);
+        return trunk + ((fronds + Shapes.Ball(0.45f, 10).Paint(Palette.DeepLeaf) + cap).At(CrownAt) + stalk).OnBone(Segments - 1);
     }
 
     /// <summary>It arches out from the origin with scalloped edges, and tips its upper side towards the child.</summary>
@@ -58,9 +59,13 @@ public static class Palm
         }).Turn(pitch, yaw, 0f);
         return upper.Map(vertex => vertex with { Color = Tint(vertex.UV) }) + upper.InsideOut().Paint(Palette.DeepLeaf.Lighter(0.15f));
 
-        Color Tint(Vector2 uv) => snowy && uv is { X: > 0.1f and < 0.9f, Y: < 0.7f }
-            ? Palette.Snow
-            : Color.Lerp(Palette.DeepLeaf, Color.Hex(0x7fd04c), uv.Y * 1.5f + 0.2f).Lighter(uv.X == 0.5f ? 0.25f : 0f);
+        Color Tint(Vector2 uv)
+        {
+            var green = Color.Lerp(Palette.DeepLeaf, snowy ? Color.Hex(0x4fa57a) : Color.Hex(0x7fd04c), uv.Y * 1.5f + 0.2f).Lighter(uv.X == 0.5f ? 0.25f : 0f);
+            // Snow settles along the middle of the arch, and thins out towards the edges and the drooping tip.
+            var snow = 0.9f * Maths.SmoothStep(0.8f, 0.3f, MathF.Abs(2f * uv.X - 1f)) * Maths.SmoothStep(0.72f, 0.4f, uv.Y) * Maths.SmoothStep(0.02f, 0.14f, uv.Y);
+            return snowy ? Color.Lerp(green, Palette.Snow, snow) : green;
+        }
     }
 
     static Shape CoconutShape()
