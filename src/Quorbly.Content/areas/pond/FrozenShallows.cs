@@ -32,10 +32,12 @@ public static class FrozenShallows
     /// <summary>A fish from above, heading along z, dimmed by the ice.</summary>
     static Shape Silhouette(Color color)
     {
-        var (body, fins) = (Color.Lerp(color, Ice, 0.25f), Color.Lerp(color.Deeper(0.15f), Ice, 0.35f));
+        var (body, fins) = (Color.Lerp(color, Ice, 0.3f), Color.Lerp(color.Deeper(0.15f), Ice, 0.4f));
+        // Bubbles that it has breathed out, caught under the ice ahead of it.
+        var bubbles = Shape.Many(3, i => Shapes.Disc(0.07f + 0.035f * i, 8).LaidFlat().Paint(Color.Lerp(Color.White, Ice, 0.2f)).At(0.1f * (i % 2) - 0.05f, 0.006f, 0.8f + 0.3f * i));
         var tail = Shapes.Flat([new(0f, -0.55f), new(0.32f, -0.95f), new(0.08f, -0.72f), new(-0.08f, -0.72f), new(-0.32f, -0.95f)]).LaidFlat().Paint(fins);
-        return Shapes.Fan(Outlines.Leaf(1.3f, 0.8f, 14), rings: 2).LaidFlat().Paint(point => Color.Lerp(body.Lighter(0.25f), body, MathF.Abs(point.X) / 0.4f))
-            + tail + Shapes.Disc(0.06f, 6).LaidFlat().Paint(Color.Lerp(Palette.Ink, Ice, 0.4f)).At(0.12f, 0.004f, 0.32f).Pair();
+        return Shapes.Fan(Outlines.Leaf(1.3f, 0.9f, 14), rings: 2).LaidFlat().Paint(point => Color.Lerp(body.Lighter(0.25f), body, MathF.Abs(point.X) / 0.4f))
+            + tail + bubbles + Shapes.Disc(0.06f, 6).LaidFlat().Paint(Color.Lerp(Palette.Ink, Ice, 0.4f)).At(0.12f, 0.004f, 0.32f).Pair();
     }
 
     /// <summary>Lying about on the open ice, and along the banks where they run across the picture.</summary>

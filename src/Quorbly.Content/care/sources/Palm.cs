@@ -39,7 +39,9 @@ public static class Palm
         {
             var (at, size) = (Spine(i * Height / rings), 1.2f - 0.045f * i);
             return ring.Scale(size, 1f, size).Turn(0f, 0f, (at.X - Spine(at.Y + 0.6f).X) * 95f).At(at);
-        }).OnBones(point => Math.Clamp(point.Y / SegmentHeight - 0.5f, 0f, Segments - 1f));
+        });
+        if (snowy) trunk += Lights();
+        trunk = trunk.OnBones(point => Math.Clamp(point.Y / SegmentHeight - 0.5f, 0f, Segments - 1f));
 
         // None hangs over the front, where the coconut is.
         var fronds = Shape.Many(6, i => Frond(3.3f, 0f, 48f * i - 120f, snowy)) + Shape.Many(4, i => Frond(2.9f, -30f, 90f * i + 58f, snowy))
@@ -47,6 +49,23 @@ public static class Palm
         var cap = snowy ? Shapes.Blob(0.5f, 0.24f, 0.5f, 10).Paint(Color.Hex(0xc9d9f4), Palette.Snow).At(0f, 0.3f, 0.05f) : Shape.None;
         var stalk = Shapes.Sweep([CrownAt, HangsAt + new Vector3(0f, 0.1f, 0.25f), HangsAt - Vector3.Up * 0.25f], 0.08f, 5, 5).Paint(Palette.DeepLeaf);
         return trunk + ((fronds + Shapes.Ball(0.45f, 10).Paint(Palette.DeepLeaf) + cap).At(CrownAt) + stalk).OnBone(Segments - 1);
+    }
+
+    /// <summary>In winter a string of coloured bulbs winds up the trunk, as round the clearing.</summary>
+    static Shape Lights()
+    {
+        const int bulbs = 16;
+        var along = Enumerable.Range(0, 41).Select(i => Around(i / 40f)).ToArray();
+        var wire = Shapes.Sweep(along, 0.025f, sides: 4, steps: 1).Paint(Palette.DeepLeaf.Deeper(0.5f));
+        return wire + Shape.Many(bulbs, i => Shapes.Blob(0.15f, 0.19f, 0.15f, 6).At(Around((i + 0.5f) / bulbs) + new Vector3(0f, -0.14f, 0f))
+            .Paint(WinterDressing.BulbColours[i % WinterDressing.BulbColours.Length].Lighter(0.25f)));
+
+        static Vector3 Around(float t)
+        {
+            var y = 0.4f + 4f * t;
+            var (sin, cos) = MathF.SinCos(t * 4f * MathF.PI);
+            return Spine(y) + 0.5f * (1.2f - 0.4f * y / Height) * new Vector3(cos, 0f, sin);
+        }
     }
 
     /// <summary>It arches out from the origin with scalloped edges, and tips its upper side towards the child.</summary>

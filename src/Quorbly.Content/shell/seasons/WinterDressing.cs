@@ -5,6 +5,9 @@ public static class WinterDressing
 {
     static readonly string[] Colours = ["Red", "Yellow", "Turq", "Green"];
 
+    /// <summary>The bulbs' own colours, in the order of the circuits.</summary>
+    public static readonly Color[] BulbColours = [Palette.Red, Color.Hex(0xffbe2e), Color.Hex(0x2fc8e0), Color.Hex(0x4fcf5c)];
+
     /// <summary>One string hangs between the two trees, and three along the fence.</summary>
     static readonly (Vector3 From, Vector3 To, float Sag, int Bulbs)[] Strings =
     [
@@ -35,10 +38,10 @@ public static class WinterDressing
         {
             christmasMusic = Musics.Winter,
             halos = [.. Lights.Select((light, i) => Halo(dressing, Colours[i], light.Bulbs, light.Glows))],
-            redColor = Palette.Red,
-            yellowColor = Color.Hex(0xffbe2e),
-            turqColor = Color.Hex(0x2fc8e0),
-            greenColor = Color.Hex(0x4fcf5c),
+            redColor = BulbColours[0],
+            yellowColor = BulbColours[1],
+            turqColor = BulbColours[2],
+            greenColor = BulbColours[3],
         });
     });
 
