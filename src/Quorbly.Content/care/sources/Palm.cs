@@ -57,21 +57,12 @@ public static class Palm
     }
 
     /// <summary>In winter a string of coloured bulbs winds up the trunk, as round the clearing.</summary>
-    static Shape Lights()
+    static Shape Lights() => WinterDressing.Garland([.. Enumerable.Range(0, 41).Select(i => i / 40f).Select(t =>
     {
-        const int bulbs = 16;
-        var along = Enumerable.Range(0, 41).Select(i => Around(i / 40f)).ToArray();
-        var wire = Shapes.Sweep(along, 0.025f, sides: 4, steps: 1).Paint(Palette.DeepLeaf.Deeper(0.5f));
-        return wire + Shape.Many(bulbs, i => Shapes.Blob(0.15f, 0.19f, 0.15f, 6).At(Around((i + 0.5f) / bulbs) + new Vector3(0f, -0.14f, 0f))
-            .Paint(WinterDressing.BulbColours[i % WinterDressing.BulbColours.Length].Lighter(0.25f)));
-
-        static Vector3 Around(float t)
-        {
-            var y = 0.4f + 4f * t;
-            var (sin, cos) = MathF.SinCos(t * 4f * MathF.PI);
-            return Spine(y) + 0.5f * (1.2f - 0.4f * y / Height) * new Vector3(cos, 0f, sin);
-        }
-    }
+        var y = 0.4f + 4f * t;
+        var (sin, cos) = MathF.SinCos(t * 4f * MathF.PI);
+        return Spine(y) + 0.5f * (1.2f - 0.4f * y / Height) * new Vector3(cos, 0f, sin);
+    })], bulbs: 16);
 
     /// <summary>It arches out from the origin with scalloped edges, and tips its upper side towards the child.</summary>
     static Shape Frond(float length, float pitch, float yaw, Season season)

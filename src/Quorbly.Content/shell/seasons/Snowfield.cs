@@ -37,6 +37,9 @@ public static class Snowfield
             scenery.AddSmall(Sprigs.Winterberry(colors.Hedges[0]).At(x, Terrain.Level, z));
             scenery.Claim(new(x, z), new(0.4f));
         }
+        // Lights along the play area's fence, in front of its pickets.
+        for (var x = Map.Play - 8.6f; x < Map.Play + 8f; x += 4.3f)
+            scenery.AddClay(WinterDressing.Garland(WinterDressing.Sagging(new(x, 1.3f, 12.3f), new(x + 4.3f, 1.3f, 12.3f), 0.35f), 5, size: 1.7f));
         foreach (var trail in Trails) AddTrail(scenery, Curves.Rounded(trail, 4), Prints, Terrain.Level);
         AddTrail(scenery, Curves.Rounded(BirdTrail, 3), Claws, -0.03f);
         foreach (var (x, z, size) in OnTheIsland) AddDrift(scenery, colors, new(x, z), size, 0.3f * size);

@@ -17,6 +17,16 @@ public static class WinterDressing
         (new(2f, 1.35f, 12.3f), new(6.25f, 1.35f, 12.3f), 0.6f, 5),
     ];
 
+    /// <summary>A wire through these points with bulbs of every colour hanging from it in turn: the lights that don't flicker.</summary>
+    public static Shape Garland(Vector3[] wire, int bulbs, float size = 1f) =>
+        Shapes.Sweep(wire, 0.025f * size, sides: 4, steps: 1).Paint(Palette.DeepLeaf.Deeper(0.5f))
+        + Shape.Many(bulbs, i => Shapes.Blob(0.15f, 0.19f, 0.15f, 6).Scale(size).At(wire[(int)((i + 0.5f) / bulbs * (wire.Length - 1))] - Vector3.Up * 0.14f * size)
+            .Paint(BulbColours[i % BulbColours.Length].Lighter(0.25f)));
+
+    /// <summary>From one point to another, sagging by so much in the middle.</summary>
+    public static Vector3[] Sagging(Vector3 from, Vector3 to, float sag) =>
+        [.. Enumerable.Range(0, 9).Select(i => Vector3.Lerp(from, to, i / 8f) - Vector3.Up * sag * 4f * (i / 8f) * (1f - i / 8f))];
+
     static readonly Texture Bulb = Art.Formula(64, 64, uv => Color.White.WithAlpha(Maths.SmoothStep(0.3f, 0.26f, Vector2.Distance(uv, new(0.5f)))));
     static readonly Texture Glow = Art.Formula(64, 64, uv => Color.White.WithAlpha(Maths.SmoothStep(0.5f, 0.16f, Vector2.Distance(uv, new(0.5f)))));
 
