@@ -7,9 +7,9 @@ public static class Art
 {
     static readonly Lock painting = new();
 
-    /// <summary>An SVG file, scaled to cover the texture.</summary>
-    public static Texture File(string file, int width, int height, bool repeats = false) =>
-        new(width, height, () => Paint(ContentFiles.Text(file), width, height)) { Repeats = repeats };
+    /// <summary>An SVG file, scaled to cover the texture, and changed first if need be.</summary>
+    public static Texture File(string file, int width, int height, bool repeats = false, Func<string, string>? edit = null) =>
+        new(width, height, () => Paint((edit ?? (source => source))(ContentFiles.Text(file)), width, height)) { Repeats = repeats };
 
     /// <summary>SVG elements written in place, in the texture's own pixels from its top left.</summary>
     public static Texture Drawing(int width, int height, string elements, bool repeats = false) => new(width, height, () =>

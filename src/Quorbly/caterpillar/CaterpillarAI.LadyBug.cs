@@ -64,7 +64,8 @@ public sealed partial class CaterpillarAI
             candidate = new Vector3(World.MainCamera.X, 0f, 2.7f) + Dice.InUnitSphere() * new Vector3(6.9f, 0f, 5.4f);
             angle = (candidate - Owner.Position).AngleTo(ladyBug - Owner.Position);
             var isInTheOpen = IsInTheOpen(candidate, solids);
-            if (angle > 70f && isInTheOpen) fallback = candidate;
+            // Better anywhere in sight than past the ladybird; but better towards it than out of sight.
+            if (isInTheOpen && (angle > 70f || fallback == null)) fallback = candidate;
             isFound = angle >= 70f && Vector3.Distance(candidate, Owner.Position) >= 4.32f && isInTheOpen;
         }
         Log.Info($"Angle: {angle}");

@@ -40,6 +40,8 @@ public sealed record Dock(Vector3 At, float Seaward)
         var post = Shapes.Drum(0.17f, 1.15f, 0.07f, 10).Paint(Palette.Bark.Deeper(0.2f), Palette.Bark.Lighter(0.2f)).At(0f, -0.6f, 0f)
             + Shape.Many(2, turn => Shapes.Torus(0.18f, 0.045f, 10, 5).Paint(Palette.Cream).At(0f, 0.2f + 0.09f * turn, 0f))
             + (snowy ? Shapes.Blob(0.22f, 0.14f, 0.22f, 10).Paint(Palette.Snow).At(0f, 0.57f, 0f) : Shape.None);
-        return deck + Shape.Many(2, side => post.At(Overhang - 0.25f, 0f, (side - 0.5f) * (Width + 0.2f)));
+        var posts = Shape.Many(2, side => post.At(Overhang - 0.25f, 0f, (side - 0.5f) * (Width + 0.2f)));
+        var lights = snowy ? WinterDressing.Garland(WinterDressing.Sagging(new(Overhang - 0.25f, 0.45f, -1.1f), new(Overhang - 0.25f, 0.45f, 1.1f), 0.2f), 4) : Shape.None;
+        return deck + posts + lights;
     }
 }

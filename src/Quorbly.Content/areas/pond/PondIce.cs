@@ -29,6 +29,8 @@ public static class PondIce
     public static SceneObject Build(SceneObject pond)
     {
         var ice = pond.AddChild("Ice").Showing(Surface, new(Frosted) { Texture = Scratches }).With(new Ice());
+        ice.AddChild("UnderTheIce", Vector3.Up * (Level + 0.008f)).Showing(FrozenShallows.UnderTheIce, Materials.Flat());
+        ice.AddChild("Powder", Vector3.Up * (Level + 0.014f)).Showing(FrozenShallows.Powder, Materials.Sticker(), sortingOrder: Shadows.SortingOrder);
         ice.Active = false;
         return ice;
     }

@@ -17,6 +17,9 @@ public static class Shallows
         (64.4f, 2.2f, 0.7f), (69.5f, 8f, 1.3f), (82f, 6.9f, 1.2f), (93.3f, 2.7f, 1.4f),
     ];
 
+    /// <summary>Where each pad floats, given as x and z, and how big it is.</summary>
+    public static IEnumerable<(Vector2 At, float Size)> Pads() => Lilies.Select(lily => (new Vector2(lily.X, lily.Z), lily.Size));
+
     /// <summary>From left to right.</summary>
     public static IEnumerable<Shape> LilyPads() => Lilies.Order().Select((lily, i) =>
     {

@@ -70,8 +70,9 @@ public static class ToyChest
                 chestOpenSound = ToySounds.LidOpens,
                 chestCloseSound = ToySounds.LidShuts,
                 toys = toys,
-                hintPointA = lid.AddChild("ToyboxHintA", new(1f, 0.4f, Width - 0.5f)),
-                hintPointB = lid.AddChild("ToyboxHintB", new(1f, Width - 0.5f, 0.3f)),
+                // From the front of the lid, round its hinge as far as a finger need lift it: the hand stays over the box.
+                hintPointA = lid.AddChild("ToyboxHintA", new(1f, 0.4f, Width - 1.3f)),
+                hintPointB = lid.AddChild("ToyboxHintB", new(1f, 2.5f, 0.9f)),
             });
         return box.With(new BoxCollider { Centre = Vector3.Up * (Height - 0.1f) / 2f, Size = new(Width, Height - 0.1f, Depth) },
             new Toybox { AndroidRobotGO = robot });

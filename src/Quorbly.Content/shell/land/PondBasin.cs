@@ -38,13 +38,36 @@ public static class PondBasin
         (0f, 0f, WaterLevel, _ => Wet(colors)),
         (-0.6f, 0f, -0.7f, _ => Wet(colors)));
 
-    public static Shape IslandGround(LandPalette colors) => Island.Band(
+    public static Shape IslandGround(LandPalette colors) => colors.IsSnowy ? SnowyIsland(colors) : Island.Band(
         (0.6f, 0f, -0.7f, _ => Wet(colors)),
         (0f, 0f, WaterLevel, _ => Wet(colors)),
         (-0.25f, 0.08f, -0.13f, _ => colors.Sand),
         (-0.55f, 0f, -0.02f, _ => colors.Sand.Lighter(0.3f)),
         (-1.3f, 0.3f, -0.02f, _ => colors.Sand))
         + Shapes.Flat(Island.Outline(-0.9f)).LaidFlat().At(0f, -0.03f, 0f).Paint(colors.Sand);
+
+    /// <summary>
+    /// Snow lies on the island like a cushion: it swells at the rim and rolls down to the ice, in blue shade on the side
+    /// that faces the child, so that the island has a thickness and a soft edge.
+    /// </summary>
+    static Shape SnowyIsland(LandPalette colors)
+    {
+        var middle = new Vector2(67.8f, -1.8f);
+        return Island.Band(
+            (0.6f, 0f, -0.7f, _ => Wet(colors)),
+            (0f, 0f, WaterLevel, _ => Wet(colors)),
+            (-0.12f, 0.06f, -0.18f, point => Shade(point, 0.85f)),
+            (-0.32f, 0.1f, -0.06f, point => Shade(point, 0.45f)),
+            (-0.6f, 0.12f, -0.01f, point => Shade(point, 0.1f)),
+            (-1.2f, 0.3f, -0.02f, point => Snow(point)))
+            + Shapes.Flat(Island.Outline(-1f)).LaidFlat().At(0f, -0.03f, 0f).Paint(Snow);
+
+        Color Snow(Vector3 point) => Color.Lerp(Terrain.Grass(colors, point), Palette.Snow, 0.55f);
+
+        // The front of the rim is turned from the sky, and the back towards it.
+        Color Shade(Vector3 point, float depth) =>
+            Color.Lerp(Snow(point), Color.Hex(0xa9bfe8), depth * (0.3f + 0.7f * Maths.Fraction(0.2f, -0.9f, Vector2.Normalize(point.XZ - middle).Y)));
+    }
 
     static Color Wet(LandPalette colors) => colors.IsSnowy ? Color.Hex(0xb9d0f0) : colors.Sand.Deeper(0.28f);
 }

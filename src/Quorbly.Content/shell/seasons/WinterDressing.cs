@@ -5,6 +5,9 @@ public static class WinterDressing
 {
     static readonly string[] Colours = ["Red", "Yellow", "Turq", "Green"];
 
+    /// <summary>The bulbs' own colours, in the order of the circuits.</summary>
+    public static readonly Color[] BulbColours = [Palette.Red, Color.Hex(0xffbe2e), Color.Hex(0x2fc8e0), Color.Hex(0x4fcf5c)];
+
     /// <summary>One string hangs between the two trees, and three along the fence.</summary>
     static readonly (Vector3 From, Vector3 To, float Sag, int Bulbs)[] Strings =
     [
@@ -13,6 +16,16 @@ public static class WinterDressing
         (new(-2.25f, 1.35f, 12.3f), new(2f, 1.35f, 12.3f), 0.6f, 5),
         (new(2f, 1.35f, 12.3f), new(6.25f, 1.35f, 12.3f), 0.6f, 5),
     ];
+
+    /// <summary>A wire through these points with bulbs of every colour hanging from it in turn: the lights that don't flicker.</summary>
+    public static Shape Garland(Vector3[] wire, int bulbs, float size = 1f) =>
+        Shapes.Sweep(wire, 0.025f * size, sides: 4, steps: 1).Paint(Palette.DeepLeaf.Deeper(0.5f))
+        + Shape.Many(bulbs, i => Shapes.Blob(0.15f, 0.19f, 0.15f, 6).Scale(size).At(wire[(int)((i + 0.5f) / bulbs * (wire.Length - 1))] - Vector3.Up * 0.14f * size)
+            .Paint(BulbColours[i % BulbColours.Length].Lighter(0.25f)));
+
+    /// <summary>From one point to another, sagging by so much in the middle.</summary>
+    public static Vector3[] Sagging(Vector3 from, Vector3 to, float sag) =>
+        [.. Enumerable.Range(0, 9).Select(i => Vector3.Lerp(from, to, i / 8f) - Vector3.Up * sag * 4f * (i / 8f) * (1f - i / 8f))];
 
     static readonly Texture Bulb = Art.Formula(64, 64, uv => Color.White.WithAlpha(Maths.SmoothStep(0.3f, 0.26f, Vector2.Distance(uv, new(0.5f)))));
     static readonly Texture Glow = Art.Formula(64, 64, uv => Color.White.WithAlpha(Maths.SmoothStep(0.5f, 0.16f, Vector2.Distance(uv, new(0.5f)))));
@@ -35,10 +48,10 @@ public static class WinterDressing
         {
             christmasMusic = Musics.Winter,
             halos = [.. Lights.Select((light, i) => Halo(dressing, Colours[i], light.Bulbs, light.Glows))],
-            redColor = Palette.Red,
-            yellowColor = Color.Hex(0xffbe2e),
-            turqColor = Color.Hex(0x2fc8e0),
-            greenColor = Color.Hex(0x4fcf5c),
+            redColor = BulbColours[0],
+            yellowColor = BulbColours[1],
+            turqColor = BulbColours[2],
+            greenColor = BulbColours[3],
         });
     });
 
