@@ -45,6 +45,22 @@ public sealed class ContentTests : BenchTest
         }
     }
 
+    [Fact]
+    public void SplittingAShapeKeepsEveryTriangleOnceAndInItsOwnPiece()
+    {
+        var ball = Shapes.Ball(1f, 12).At(0.3f, 0f, 0f);
+        var pieces = ball.SplitBy(middle => middle.X > 0f).ToArray();
+
+        Assert.Equal(2, pieces.Length);
+        Assert.Equal(ball.Triangles.Length, pieces.Sum(piece => piece.Piece.Triangles.Length));
+        Assert.Equal(ball.Bounds, Shape.Join(pieces.Select(piece => piece.Piece)).Bounds);
+        foreach (var (right, piece) in pieces)
+            Assert.All(piece.Triangles.Chunk(3), t => Assert.Equal(right, piece.Vertices[t[0]].Position.X + piece.Vertices[t[1]].Position.X + piece.Vertices[t[2]].Position.X > 0f));
+
+        Assert.Same(ball, Assert.Single(ball.SplitBy(middle => middle.Y < 5f)).Piece);
+        Assert.Empty(Shape.None.SplitBy(middle => middle.X > 0f));
+    }
+
     /// <summary>Reading the fields also proves that their initialisers can run, as they do behind the logo.</summary>
     static IEnumerable<T> All<T>() => typeof(QuorblyGame).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters)
         .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))

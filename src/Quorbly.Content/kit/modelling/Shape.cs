@@ -61,6 +61,29 @@ public sealed class Shape(Vertex[] vertices, int[] triangles)
     /// <summary>Only the triangles whose middle passes the test.</summary>
     public Shape Keep(Func<Vector3, bool> wanted) => Keep((a, b, c) => wanted((a + b + c) / 3f));
 
+    /// <summary>The triangles sorted by what their middles give, one shape for each answer; the shape itself when all agree.</summary>
+    public IEnumerable<(T Key, Shape Piece)> SplitBy<T>(Func<Vector3, T> keyOf) where T : notnull
+    {
+        var keys = new T[triangles.Length / 3];
+        for (var i = 0; i < keys.Length; i++)
+            keys[i] = keyOf((vertices[triangles[3 * i]].Position + vertices[triangles[3 * i + 1]].Position + vertices[triangles[3 * i + 2]].Position) / 3f);
+        if (keys.Length == 0) return [];
+        if (Array.TrueForAll(keys, key => key.Equals(keys[0]))) return [(keys[0], this)];
+
+        var pieces = new Dictionary<T, (List<Vertex> Vertices, List<int> Triangles, Dictionary<int, int> Taken)>();
+        for (var i = 0; i < triangles.Length; i++)
+        {
+            if (!pieces.TryGetValue(keys[i / 3], out var piece)) pieces[keys[i / 3]] = piece = ([], [], []);
+            if (!piece.Taken.TryGetValue(triangles[i], out var index))
+            {
+                piece.Taken[triangles[i]] = index = piece.Vertices.Count;
+                piece.Vertices.Add(vertices[triangles[i]]);
+            }
+            piece.Triangles.Add(index);
+        }
+        return pieces.Select(piece => (piece.Key, new Shape([.. piece.Value.Vertices], [.. piece.Value.Triangles])));
+    }
+
     /// <summary>Less the triangles that face away from every camera. For things that stand where they are built, and never turn.</summary>
     public Shape FromTheFront() => Keep((a, b, c) => Vector3.Dot(Vector3.Cross(b - a, c - a).Normalized, new(0f, -0.3f, 0.95f)) < 0.62f);
 

@@ -49,8 +49,9 @@ public sealed class Scenery
 
     public Scenery Merged()
     {
-        meshes = [.. parts.Where(part => part.Shape.Triangles.Length > 0)
-            .GroupBy(part => (part.Kind, Cell(part.Kind, part.Shape.Bounds.Centre)), part => part.Shape)
+        // A shape that reaches over several cells is cut along them, so that what lies out of sight is skipped.
+        meshes = [.. parts.SelectMany(part => part.Shape.SplitBy(middle => Cell(part.Kind, middle)).Select(piece => (part.Kind, piece.Key, piece.Piece)))
+            .GroupBy(piece => (piece.Kind, piece.Key), piece => piece.Piece)
             .Select(group => (group.Key.Kind, Shape.Join(group).ToMesh()))];
         parts.Clear();
         claims.Clear();
