@@ -1,6 +1,6 @@
 namespace Quorbly.Tests;
 
-/// <summary>How the caterpillar chooses where to go, and how fast it gets there.</summary>
+/// <summary>What the caterpillar does of its own accord: where it goes for food, how fast it gets there, and its blinking.</summary>
 public sealed class WalkingTests : MainSceneTest
 {
     public static TheoryData<string, string> Treats => new()
@@ -38,5 +38,19 @@ public sealed class WalkingTests : MainSceneTest
 
         RunUntil(() => Vector2.Distance(World.Caterpillar.Position.XZ, target.XZ) < 1f);
         Assert.Equal(arrive, animator.GetParameter(CaterpillarAI.WalkSpeedParameter));
+    }
+
+    /// <summary>A day that begins asleep in bed has no hatching to start the blinking, and its eyes must not stare all day.</summary>
+    [Fact]
+    public void ItBlinksTwiceAtFirstWithoutHavingHatchedToday()
+    {
+        var (eyes, closings, wasShut) = (caterpillar.closedEyeMeshRenderer, 0, false);
+        for (var frame = 0; frame < 180; frame++, bench.Frames())
+        {
+            if (eyes.Enabled && !wasShut) closings++;
+            wasShut = eyes.Enabled;
+        }
+        Assert.Equal(Activity.Sitting, CaterpillarAI.currentActivity);
+        Assert.Equal(2, closings);
     }
 }
