@@ -39,10 +39,17 @@ public static class StartScenes
 
     static SceneObject CreamCamera() => Make.Object("Main Camera").Tagged(Camera.MainTag).With(new Camera { Background = Palette.Cream });
 
-    static Texture TitlePicture(int width, int height) =>
-        Art.File("Title.svg", width, height, edit: AtomaticSeasonSwitcher.GetSeason() == Season.Winter ? InWinter : null);
+    static Texture TitlePicture(int width, int height)
+    {
+        var season = AtomaticSeasonSwitcher.GetSeason();
+        return Art.File("Title.svg", width, height, edit: svg => Dressed(svg, season));
+    }
 
-    /// <summary>The title's hidden layers are winter's, and change places with those that are shown.</summary>
-    static string InWinter(string svg) =>
-        svg.Replace("display=\"none\"", "display=\"winter\"").Replace("display=\"inline\"", "display=\"none\"").Replace("display=\"winter\"", "display=\"inline\"");
+    /// <summary>The title as drawn shows summer; another season hides summer's layers and shows its own.</summary>
+    static string Dressed(string svg, Season season)
+    {
+        if (season == Season.Summer) return svg;
+        var name = season.ToString().ToLowerInvariant();
+        return svg.Replace("class=\"summer\"", "class=\"summer\" display=\"none\"").Replace($"class=\"{name}\" display=\"none\"", $"class=\"{name}\"");
+    }
 }
