@@ -39,17 +39,5 @@ public static class StartScenes
 
     static SceneObject CreamCamera() => Make.Object("Main Camera").Tagged(Camera.MainTag).With(new Camera { Background = Palette.Cream });
 
-    static Texture TitlePicture(int width, int height)
-    {
-        var season = AtomaticSeasonSwitcher.GetSeason();
-        return Art.File("Title.svg", width, height, edit: svg => Dressed(svg, season));
-    }
-
-    /// <summary>The title as drawn shows summer; another season hides summer's layers and shows its own.</summary>
-    static string Dressed(string svg, Season season)
-    {
-        if (season == Season.Summer) return svg;
-        var name = season.ToString().ToLowerInvariant();
-        return svg.Replace("class=\"summer\"", "class=\"summer\" display=\"none\"").Replace($"class=\"{name}\" display=\"none\"", $"class=\"{name}\"");
-    }
+    static Texture TitlePicture(int width, int height) => Art.File("Title.svg", width, height, edit: Art.InSeason(AtomaticSeasonSwitcher.GetSeason()));
 }
