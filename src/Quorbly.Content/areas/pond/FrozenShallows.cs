@@ -40,21 +40,21 @@ public static class FrozenShallows
     static Shape Beneath(Color color, Color fins)
     {
         // Blunt at the head, narrowing to where the tail joins; each layer lies a hair above the one before.
-        var outline = Array.ConvertAll(Outlines.Polar(22, _ => 1f),
+        var outline = Array.ConvertAll(Outlines.Polar(16, _ => 1f),
             point => new Vector2(point.X * 0.42f * (1f + 0.12f * point.Y - 0.35f * MathF.Max(0f, -point.Y)), point.Y * 0.68f));
         var (deep, eyeWhite) = (Color.Lerp(Ice, Color.Hex(0x3f7fb8), 0.3f), Dim(Color.White, 0.15f));
         var shadow = Shapes.Fan(outline).LaidFlat().Scale(1.1f).Paint(deep).At(0.16f, 0f, -0.14f)
-            + Shapes.Flat(Outlines.Oval(0.34f, 0.2f, 12)).LaidFlat().Paint(deep).At(0.16f, 0f, -0.95f);
-        var back = Shapes.Fan(outline, rings: 3).LaidFlat().Paint(point =>
+            + Shapes.Flat(Outlines.Oval(0.34f, 0.2f, 8)).LaidFlat().Paint(deep).At(0.16f, 0f, -0.95f);
+        var back = Shapes.Fan(outline, rings: 2).LaidFlat().Paint(point =>
             Dim(Color.Lerp(color.Lighter(0.4f), color.Deeper(0.22f), MathF.Pow(Maths.Fraction(0f, 0.44f, MathF.Abs(point.X + 0.07f)), 1.4f))));
-        var fin = Shapes.Fan(Outlines.Leaf(0.42f, 0.2f, 10)).LaidFlat()
+        var fin = Shapes.Fan(Outlines.Leaf(0.42f, 0.2f, 8)).LaidFlat()
             .Paint(point => Dim(Color.Lerp(fins, fins.Lighter(0.5f), Maths.Fraction(-0.2f, 0.2f, point.Z))));
         var tail = (fin.Scale(1.5f).At(0f, 0f, -0.28f).Turn(0f, 24f, 0f)).Pair().At(0f, 0f, -0.5f);
-        var gleam = Shapes.Fan(Outlines.Leaf(0.62f, 0.1f, 10)).LaidFlat().Paint(Dim(color.Lighter(0.7f))).At(-0.1f, 0.004f, 0.02f);
-        var spots = Shape.Many(3, i => Shapes.Disc(0.055f - 0.01f * i, 8).LaidFlat().Paint(Dim(color.Lighter(0.6f))).At(0.2f - 0.02f * i, 0.004f, 0.1f - 0.2f * i)).Pair();
-        var eye = Shapes.Disc(0.085f, 10).LaidFlat().Paint(eyeWhite).At(0.21f, 0.005f, 0.4f)
-            + Shapes.Disc(0.055f, 8).LaidFlat().Paint(Dim(Palette.Ink, 0.2f)).At(0.23f, 0.007f, 0.41f)
-            + Shapes.Disc(0.02f, 6).LaidFlat().Paint(eyeWhite).At(0.215f, 0.009f, 0.43f);
+        var gleam = Shapes.Fan(Outlines.Leaf(0.62f, 0.1f, 8)).LaidFlat().Paint(Dim(color.Lighter(0.7f))).At(-0.1f, 0.004f, 0.02f);
+        var spots = Shape.Many(3, i => Shapes.Disc(0.055f - 0.01f * i, 6).LaidFlat().Paint(Dim(color.Lighter(0.6f))).At(0.2f - 0.02f * i, 0.004f, 0.1f - 0.2f * i)).Pair();
+        var eye = Shapes.Disc(0.085f, 8).LaidFlat().Paint(eyeWhite).At(0.21f, 0.005f, 0.4f)
+            + Shapes.Disc(0.055f, 6).LaidFlat().Paint(Dim(Palette.Ink, 0.2f)).At(0.23f, 0.007f, 0.41f)
+            + Shapes.Disc(0.02f, 4).LaidFlat().Paint(eyeWhite).At(0.215f, 0.009f, 0.43f);
         // Bubbles that it has breathed out, caught under the ice ahead of it.
         var bubbles = Shape.Many(3, i => Shapes.Disc(0.07f + 0.035f * i, 8).LaidFlat().Paint(Dim(Color.White, 0.2f)).At(0.1f * (i % 2) - 0.05f, 0.006f, 0.8f + 0.3f * i));
         return Shape.Join(shadow, tail.At(0f, 0.001f, 0f), fin.Turn(0f, 125f, 0f).At(0.36f, 0.001f, 0.14f).Pair(), back.At(0f, 0.002f, 0f), gleam, spots, eye.Pair(), bubbles);
