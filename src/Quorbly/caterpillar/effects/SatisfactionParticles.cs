@@ -16,7 +16,7 @@ public sealed class SatisfactionParticles : Component
     readonly List<Particle> pool = [];
     Vector2 targetScreenPosition;
 
-    public void burst() => Start(Release(() => catHeadTransform.Position));
+    public void burst() => Start(Release(() => catHeadTransform.Position + Crown * Vector3.Up));
 
     public void burstAtPosition(Vector3 position) => Start(Release(() => position));
 
@@ -50,7 +50,7 @@ public sealed class SatisfactionParticles : Component
     IEnumerable<Wait> Fly(Particle particle, Vector3 start)
     {
         var (run, body, direction, duration) = (particle.Flights.Restart(), particle.Object, (Dice.InUnitSphere().Normalized + Vector3.Up).Normalized, Dice.Between(0.6f, 1f));
-        var (from, change) = (start + Crown * Vector3.Up + 0.25f * direction, direction * Dice.Between(0.7f, 0.9f));
+        var (from, change) = (start + 0.25f * direction, direction * Dice.Between(0.7f, 0.9f));
         var spin = Vector3.Forward * Dice.Between(25f, 100f) * Maths.Sign(Dice.Value - 0.5f);
         particle.Renderer.Enabled = true;
         foreach (var t in Frames(duration, run))
