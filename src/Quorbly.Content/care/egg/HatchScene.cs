@@ -14,7 +14,8 @@ public static class HatchScene
         }
         """);
 
-    static readonly Texture Picture = Art.File("Nest.svg", 2048, 1024);
+    /// <summary>One for each season, of which only the one shown is ever painted.</summary>
+    static readonly Texture[] Pictures = Array.ConvertAll(Enum.GetValues<Season>(), season => Art.File("Nest.svg", 2048, 1024, edit: Art.InSeason(season)));
 
     /// <summary>A wall, a floor just under the shadows, and an apron that hides the flowers in front.</summary>
     static readonly Mesh Backdrop = (Strip(new(0f, -0.006f, 2f), new(0f, 20f, 2f)) + Strip(new(0f, -0.006f, -10f), new(0f, -0.006f, 2f))
@@ -47,7 +48,7 @@ public static class HatchScene
                 new AnimatorState("Closed", new(1f, Loops: true)),
                 new("Pop", Pop) { Trigger = Egg.PopTrigger, FadeIn = 0f })),
             confetti = Confetti(halves),
-            whiteBG = scene.AddChild("WhiteBG").Showing(Backdrop, new(Projected) { Texture = Picture, Alpha = 0f }, Shadows.SortingOrder - 1),
+            whiteBG = scene.AddChild("WhiteBG").Showing(Backdrop, new(Projected) { Texture = Pictures[(int)AtomaticSeasonSwitcher.GetSeason()], Alpha = 0f }, Shadows.SortingOrder - 1),
             fadeGO = veil.Owner,
             wiggleAudioClip = EggSounds.Wiggle,
             tapEggAudioClipSequence = EggSounds.Taps,
