@@ -9,29 +9,29 @@ sealed unsafe class GlRenderer(GL gl)
 
     readonly GlStore store = new(gl);
     readonly Dictionary<(Shader, bool Skinned, bool Textured), GlProgram> programs = [];
-    GlTarget? sampled, finished, captured;
+    GlTarget? sampled, plain, captured, drawn;
     GlProgram? inUse;
 
     public void Draw(FramePlan plan)
     {
         store.Sweep();
-        var picture = Fit(ref finished, Screen.RenderScale, samples: 1);
-        var canvas = Screen.Samples > 1 ? Fit(ref sampled, Screen.RenderScale, Screen.Samples) : picture;
+        var canvas = drawn = Screen.Samples > 1
+            ? Fit(ref sampled, Screen.RenderScale, Screen.Samples)
+            : Fit(ref plain, Screen.RenderScale, samples: 1);
         canvas.Bind();
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         if (plan.Passes is not [{ Background: not null }, ..]) Clear(Color.Black);
         foreach (var pass in plan.Passes) Draw(plan, pass);
         gl.Disable(EnableCap.ScissorTest);
-        if (canvas != picture) canvas.CopyTo(picture.Handle, new(0f, 0f, picture.Width, picture.Height));
     }
 
-    /// <summary>Puts the finished picture into the window, with black around it.</summary>
+    /// <summary>Puts the picture into the window, with black around it.</summary>
     public void Show(Rect place)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         if (place.Min != Vector2.Zero) Clear(Color.Black);
-        finished!.CopyTo(0, place);
+        CopyAs(place.Size).CopyTo(0, place);
     }
 
     public void Finish() => gl.Finish();
@@ -40,10 +40,23 @@ sealed unsafe class GlRenderer(GL gl)
     {
         var picture = new Texture(Screen.Width, Screen.Height);
         var fullSize = Fit(ref captured, scale: 1f, samples: 1);
-        finished!.CopyTo(fullSize.Handle, Rect.Between(default, Screen.Size));
+        CopyAs(Screen.Size).CopyTo(fullSize.Handle, Rect.Between(default, Screen.Size));
         fullSize.Bind();
         gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
         return picture;
+    }
+
+    /// <summary>
+    /// The picture to copy at a size. Samples are averaged in the copy itself where it keeps the size, which saves a
+    /// pass over every pixel; a picture that is scaled as well has them averaged first.
+    /// </summary>
+    GlTarget CopyAs(Vector2 size)
+    {
+        var picture = drawn!;
+        if (picture.Samples == 1 || picture.Size == size) return picture;
+        var single = Fit(ref plain, Screen.RenderScale, samples: 1);
+        picture.CopyTo(single.Handle, Rect.Between(default, single.Size));
+        return single;
     }
 
     GlTarget Fit(ref GlTarget? target, float scale, int samples)
@@ -54,19 +67,20 @@ sealed unsafe class GlRenderer(GL gl)
         return target = new(gl, width, height, samples);
     }
 
-    void Clear(Color? background)
+    void Clear(Color? background, bool depth = true)
     {
         gl.Disable(EnableCap.ScissorTest);
         gl.DepthMask(true);
         if (background is { } color) gl.ClearColor(color.R, color.G, color.B, 1f);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (background == null ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Clear((depth ? ClearBufferMask.DepthBufferBit : 0) | (background == null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
     void Draw(FramePlan plan, Pass pass)
     {
-        var needsDepth = false;
-        for (var i = 0; i < pass.DrawCount; i++) needsDepth |= !plan.Draws[pass.FirstDraw + i].Material.IgnoresDepth;
-        if (needsDepth || pass.Background != null) Clear(pass.Background);
+        // Where nothing writes depth, a fresh buffer would pass every test: so skip both the clearing and the testing.
+        var writesDepth = false;
+        for (var i = 0; i < pass.DrawCount; i++) writesDepth |= plan.Draws[pass.FirstDraw + i].Material is { IgnoresDepth: false, Blend: Blend.Opaque };
+        if (writesDepth || pass.Background != null) Clear(pass.Background, writesDepth);
 
         inUse = null;
         for (var i = 0; i < pass.DrawCount; i++)
@@ -80,14 +94,14 @@ sealed unsafe class GlRenderer(GL gl)
             Switch(EnableCap.ScissorTest, draw.Clip != null);
             if (draw.Clip is { } clip) Scissor(clip.Min * Screen.RenderScale, clip.Size * Screen.RenderScale);
             store.Bind(draw.Mesh);
-            Paint(draw);
+            Paint(draw, writesDepth);
         }
     }
 
-    void Paint(in Draw draw)
+    void Paint(in Draw draw, bool testsDepth)
     {
         var material = draw.Material;
-        Switch(EnableCap.DepthTest, !material.IgnoresDepth);
+        Switch(EnableCap.DepthTest, testsDepth && !material.IgnoresDepth);
         Switch(EnableCap.CullFace, !material.DoubleSided);
         Switch(EnableCap.Blend, material.IsSeeThrough);
         gl.DepthMask(material.Blend == Blend.Opaque);

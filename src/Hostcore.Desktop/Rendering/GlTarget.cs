@@ -23,6 +23,7 @@ sealed class GlTarget : IDisposable
     public int Width { get; }
     public int Height { get; }
     public int Samples { get; }
+    public Vector2 Size => new(Width, Height);
 
     public void Bind()
     {
@@ -34,7 +35,7 @@ sealed class GlTarget : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        var filter = place.Size == new Vector2(Width, Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        var filter = place.Size == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.BlitFramebuffer(0, 0, Width, Height, (int)place.X, (int)place.Y, (int)place.Max.X, (int)place.Max.Y, ClearBufferMask.ColorBufferBit, filter);
     }
 
