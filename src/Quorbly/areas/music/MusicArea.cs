@@ -42,6 +42,8 @@ public sealed class MusicArea : Component
         foreach (var old in shapes.Concat(holes).Concat(audioSources.Select(source => source.Owner))) old.Destroy();
         StopHarp();
         (activeHoles, position, harpIndexPointer) = (0, Owner.Position, Dice.Whole(0, musicLoopsHarp.Length));
+        // The harp comes in less than a second after the third shape, too soon for it to be made then.
+        foreach (var harp in musicLoopsHarp) harp.Prepare();
 
         var kinds = RandomExtras.PickNumbers(0, shapeTemplates.Length, Pairs);
         var spots = RandomExtras.PickNumbers(0, shapeInitPositions.Length, shapeInitPositions.Length);
