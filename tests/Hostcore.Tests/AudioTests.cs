@@ -62,7 +62,7 @@ public sealed class AudioTests : BenchTest
     }
 
     [Fact]
-    public void ASoundThatIsNotMadeAheadIsMadeOnceASourceThatCanBeHeardIsGivenIt()
+    public void ASoundThatIsNotMadeAheadIsMadeOnceItIsPreparedToBeHeard()
     {
         var makings = 0;
         var part = new Sound("Part", 1f, samples =>
@@ -71,13 +71,13 @@ public sealed class AudioTests : BenchTest
             Array.Fill(samples, 0.5f);
         }, ahead: false);
         Deferred.MakeAll();
-        new SceneObject("Unheard").Add(new SoundSource { Sound = part });
+        part.Prepare();
         Assert.Equal(0, makings);
 
         Mixer.HasSpeaker = true;
         try
         {
-            new SceneObject("Heard").Add(new SoundSource { Sound = part });
+            part.Prepare();
             Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref makings) > 0, TimeSpan.FromSeconds(10)));
             Assert.Equal(short.MaxValue / 2, part.Samples[0]);
             Assert.Equal(1, makings);

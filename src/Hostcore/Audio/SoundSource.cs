@@ -10,16 +10,7 @@ public sealed class SoundSource : Component
     /// <summary>While this source is enabled, no other is heard.</summary>
     public static SoundSource? Soloist { get; set; }
 
-    /// <summary>A sound given to a source is made ready to play.</summary>
-    public Sound? Sound
-    {
-        get;
-        set
-        {
-            field = value;
-            value?.Prepare();
-        }
-    }
+    public Sound? Sound { get; set; }
     public bool Loops { get; set; }
     public bool PlaysWhenEnabled { get; init; }
     public float Volume { get; set => field = Maths.Clamp01(value); } = 1f;

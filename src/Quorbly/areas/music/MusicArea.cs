@@ -42,8 +42,6 @@ public sealed class MusicArea : Component
         foreach (var old in shapes.Concat(holes).Concat(audioSources.Select(source => source.Owner))) old.Destroy();
         StopHarp();
         (activeHoles, position, harpIndexPointer) = (0, Owner.Position, Dice.Whole(0, musicLoopsHarp.Length));
-        // The harp comes in less than a second after the third shape, too soon for it to be made then.
-        foreach (var harp in musicLoopsHarp) harp.Prepare();
 
         var kinds = RandomExtras.PickNumbers(0, shapeTemplates.Length, Pairs);
         var spots = RandomExtras.PickNumbers(0, shapeInitPositions.Length, shapeInitPositions.Length);
@@ -58,6 +56,16 @@ public sealed class MusicArea : Component
             shapes[i].Send(nameof(MusicShape.fillSnapPoint), holes[i / 2]);
             shapes[i].Send(nameof(MusicShape.fillAudio), audioSources[i]);
         }
+        if (Preferences.GetFlag(ProgressKeys.MusicAreaIntroduced)) prepareBand();
+    }
+
+    /// <summary>
+    /// Has the clock, the line-up's loops and the harps made on another thread, once the area is open: until then none is heard,
+    /// and by the time the child can put a shape in, all are ready.
+    /// </summary>
+    public void prepareBand()
+    {
+        foreach (var sound in audioSources.Select(source => source.Sound!).Concat(musicLoopsHarp).Prepend(clockWorkAudioSource.Sound!)) sound.Prepare();
     }
 
     public void shapeInserted(SceneObject shape)
