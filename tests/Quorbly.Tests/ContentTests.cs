@@ -61,6 +61,48 @@ public sealed class ContentTests : BenchTest
         Assert.Empty(Shape.None.SplitBy(middle => middle.X > 0f));
     }
 
+    /// <summary>
+    /// Plates that face the camera, made of two big triangles, a fine grid and a fan of slivers, and one seen edge-on: each
+    /// loses the hole and no more, keeps facing its way, and is walled only round the hole's edge.
+    /// </summary>
+    [Theory]
+    [InlineData("coarse")]
+    [InlineData("fine")]
+    [InlineData("slivers")]
+    [InlineData("edge-on")]
+    public void ABiteTakesTheHoleOutOfAPlateAndNoMore(string plate)
+    {
+        var (centre, radius) = (new Vector2(0.1f, 0.05f), 0.39f);
+        var shape = (plate switch
+        {
+            "coarse" => Shapes.Sheet(1, 1, (u, v) => new(2f * u - 1f, 2f * v - 1f, 0f)),
+            "fine" => Shapes.Sheet(12, 12, (u, v) => new(2f * u - 1f, 2f * v - 1f, 0f)),
+            "slivers" => Shapes.Disc(1.2f, 40),
+            _ => Shapes.Sheet(4, 3, (u, v) => new(2f * u - 1f, 0.05f, v - 0.5f)),
+        }).Paint(Palette.Cream);
+        var bitten = new Bite(centre, radius, Palette.Red).Through(shape);
+        static bool IsPlate(Vertex vertex) => Vector4.Distance(vertex.Color.Vector, Palette.Cream.Vector) < 1e-3f;
+
+        static (float Signed, float Whole) Area(Shape shape, Func<Vector3, Vector2> flat)
+        {
+            var areas = shape.Triangles.Chunk(3).Where(t => t.All(i => IsPlate(shape.Vertices[i]))).Select(t =>
+                Vector2.Cross(flat(shape.Vertices[t[1]].Position) - flat(shape.Vertices[t[0]].Position),
+                    flat(shape.Vertices[t[2]].Position) - flat(shape.Vertices[t[0]].Position)) / 2f).ToArray();
+            return (areas.Sum(), areas.Sum(MathF.Abs));
+        }
+        Func<Vector3, Vector2> inPlane = plate == "edge-on" ? point => point.XZ : point => point.XY;
+        var (before, after) = (Area(shape, inPlane), Area(bitten, inPlane));
+        Assert.Equal(after.Whole, MathF.Abs(after.Signed), 1e-4f);
+        Assert.Equal(MathF.Sign(before.Signed), MathF.Sign(after.Signed));
+        var lost = MathF.Abs(before.Signed) - MathF.Abs(after.Signed);
+        if (plate == "edge-on") Assert.InRange(lost, 2f * 0.9f * radius, 2f * 1.04f * radius);
+        else Assert.Equal(0.98f * MathF.PI * radius * radius, lost, 0.02f * lost);
+
+        var walls = bitten.Vertices.Where(vertex => !IsPlate(vertex)).ToArray();
+        Assert.Equal(plate == "edge-on", walls.Length == 0);
+        Assert.All(walls, wall => Assert.InRange(Vector2.Distance(wall.Position.XY, centre), 0.89f * radius, 1.05f * radius));
+    }
+
     /// <summary>Reading the fields also proves that their initialisers can run, as they do behind the logo.</summary>
     static IEnumerable<T> All<T>() => typeof(QuorblyGame).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters)
         .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))

@@ -18,12 +18,15 @@ public static class BedModel
         Shapes.RoundedBox(new(2f * HalfLength - 0.2f, 0.4f, 2f * HalfWidth - 0.5f), 0.19f).At(0f, MattressHeight - 0.12f, 0f).Paint(Palette.Sky.Lighter(0.4f)),
         Pillow().Turn(0f, 0f, 24f).At(HalfLength - 0.8f, MattressHeight + 0.36f, 0f));
 
-    static readonly Mesh Plain = (Wood + Bedding).ToMesh(), Hung = (Wood + Bedding + Twig() + Mobile()).ToMesh();
+    /// <summary>The twig and the mobile are shown apart, so that the tall box round them doesn't keep the bed in view from the pond.</summary>
+    static readonly Mesh Plain = (Wood + Bedding).ToMesh(), Hanging = (Twig() + Mobile()).ToMesh();
 
     /// <summary>Turned a little, so that the inside of the headboard shows.</summary>
     public static SceneObject Build(Vector3 at, bool withMobile)
     {
-        var bed = Make.Object("TreeTrunkBed", at, turned: new(0f, -18f, 0f)).Tagged(Tags.Bed).Showing(withMobile ? Hung : Plain, Materials.Clay(gloss: 0.05f));
+        var material = Materials.Clay(gloss: 0.05f);
+        var bed = Make.Object("TreeTrunkBed", at, turned: new(0f, -18f, 0f)).Tagged(Tags.Bed).Showing(Plain, material);
+        if (withMobile) bed.AddChild("Mobile").Showing(Hanging, material);
         bed.AddStillShadow(8.2f, 5.2f, 0.4f);
         return bed;
     }

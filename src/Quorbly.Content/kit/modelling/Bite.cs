@@ -1,18 +1,39 @@
 namespace Quorbly.Content;
 
-/// <summary>Eats a tunnel with a nibbled edge along z through any solid shape.</summary>
-public sealed class Bite(Vector2 centre, float radius, Color flesh)
+/// <summary>
+/// Eats a tunnel with a nibbled edge along z through any solid shape. The edge is one outline shared by every surface, so
+/// that only the triangles it crosses are cut, each along the outline itself, and the rest of the shape keeps its own.
+/// </summary>
+public sealed class Bite
 {
-    const int Nibbles = 7;
+    const int Nibbles = 7, StepsInANibble = 6;
+
+    readonly Vector2 centre;
+    readonly float radius;
+    readonly Color flesh;
+
+    /// <summary>Anticlockwise, with a notch between each two nibbles.</summary>
+    readonly Vector2[] outline;
 
     readonly List<Vertex> corners = [];
 
     /// <summary>The stretches of the hole's edge, each running so that the skin lies to its right.</summary>
     readonly List<(Vector3 From, Vector3 To)> rim = [];
 
+    public Bite(Vector2 centre, float radius, Color flesh)
+    {
+        (this.centre, this.radius, this.flesh) = (centre, radius, flesh);
+        outline = [.. Enumerable.Range(0, Nibbles * StepsInANibble).Select(step =>
+        {
+            var turn = -MathF.Tau * step / (Nibbles * StepsInANibble);
+            var reach = radius * (0.9f + 0.14f * MathF.Abs(MathF.Sin(turn * Nibbles / 2f)));
+            return centre + reach * new Vector2(MathF.Sin(turn), MathF.Cos(turn));
+        })];
+    }
+
     public Shape Through(Shape whole)
     {
-        foreach (var triangle in whole.Triangles.Chunk(3)) Cut(whole.Vertices[triangle[0]], whole.Vertices[triangle[1]], whole.Vertices[triangle[2]]);
+        foreach (var triangle in whole.Triangles.Chunk(3)) Split(whole.Vertices[triangle[0]], whole.Vertices[triangle[1]], whole.Vertices[triangle[2]]);
         // The walls from the near and the far edge meet in the middle.
         foreach (var (from, to) in rim)
         {
@@ -28,48 +49,163 @@ public sealed class Bite(Vector2 centre, float radius, Color flesh)
         Color = Color.Lerp(a.Color, b.Color, share),
     };
 
-    /// <summary>Negative inside the hole.</summary>
-    float Clearance(Vector3 point)
+    static float Turning(Vector2 a, Vector2 b, Vector2 c) => Vector2.Cross(b - a, c - a);
+
+    /// <summary>
+    /// Whether an edge is so long, and so near, that a triangle of it might hold the whole hole. Both its triangles agree
+    /// on it, so no crack opens.
+    /// </summary>
+    bool TooLong(Vertex a, Vertex b)
     {
-        var offset = point.XY - centre;
-        return offset.Length() - radius * (0.9f + 0.14f * MathF.Abs(MathF.Sin(MathF.Atan2(offset.X, offset.Y) * Nibbles / 2f)));
+        var (from, to) = (a.Position.XY, b.Position.XY);
+        var length = Vector2.Distance(from, to);
+        var along = Math.Clamp(Vector2.Dot(centre - from, to - from) / MathF.Max(length * length, 1e-12f), 0f, 1f);
+        return length > 2.5f * radius && Vector2.Distance(centre, Vector2.Lerp(from, to, along)) < length;
     }
 
-    /// <summary>The length of an edge that is too coarse to follow the nibbles, else 0. Both its triangles agree on it, so no crack opens.</summary>
-    float Coarseness(Vertex a, Vertex b)
+    void Split(Vertex a, Vertex b, Vertex c)
     {
-        var length = Vector2.Distance(a.Position.XY, b.Position.XY);
-        return length > radius / 3.2f && MathF.Abs(Clearance((a.Position + b.Position) / 2f)) < length * 0.55f ? length : 0f;
-    }
-
-    void Cut(Vertex a, Vertex b, Vertex c)
-    {
-        var (ab, bc, ca) = (Coarseness(a, b), Coarseness(b, c), Coarseness(c, a));
-        if (bc > ab || ca > ab) Cut(b, c, a);
-        else if (ab == 0f) Clip([a, b, c]);
+        var (ab, bc, ca) = (Length(a, b), Length(b, c), Length(c, a));
+        if (bc > ab || ca > ab) Split(b, c, a);
+        else if (ab == 0f) Carve(a, b, c);
         else
         {
-            Cut(a, Between(a, b, 0.5f), c);
-            Cut(Between(a, b, 0.5f), b, c);
+            Split(a, Between(a, b, 0.5f), c);
+            Split(Between(a, b, 0.5f), b, c);
         }
+
+        float Length(Vertex from, Vertex to) => TooLong(from, to) ? Vector2.Distance(from.Position.XY, to.Position.XY) : 0f;
     }
 
-    void Clip(Vertex[] triangle)
+    bool IsInside(Vector2 point)
     {
-        var (kept, entering, leaving) = (new List<Vertex>(), default(Vector3?), default(Vector3));
-        for (var i = 0; i < 3; i++)
+        var inside = false;
+        for (var (i, j) = (0, outline.Length - 1); i < outline.Length; j = i++)
         {
-            var (from, to) = (triangle[i], triangle[(i + 1) % 3]);
-            var (here, there) = (Clearance(from.Position), Clearance(to.Position));
-            if (here >= 0f) kept.Add(from);
-            if (here >= 0f == there >= 0f) continue;
-
-            kept.Add(Between(from, to, here / (here - there)));
-            if (here >= 0f) entering = kept[^1].Position;
-            else leaving = kept[^1].Position;
+            var (p, q) = (outline[i], outline[j]);
+            if (p.Y > point.Y != q.Y > point.Y && point.X < p.X + (q.X - p.X) * (point.Y - p.Y) / (q.Y - p.Y)) inside = !inside;
         }
-        for (var i = 2; i < kept.Count; i++) corners.AddRange(kept[0], kept[i - 1], kept[i]);
-        if (entering is { } entry) rim.Add((entry, leaving));
+        return inside;
+    }
+
+    /// <summary>
+    /// Where an edge crosses the outline, from a to b, each with its place along the outline. The edge is worked out in one
+    /// order whichever triangle asks, so that its two triangles share the same points.
+    /// </summary>
+    List<(Vertex Point, float Share, float Place)> Crossings(Vertex a, Vertex b)
+    {
+        var flipped = Comparer(a.Position, b.Position) > 0;
+        var (from, to) = flipped ? (b, a) : (a, b);
+        var (start, end) = (from.Position.XY, to.Position.XY);
+        var found = new List<(Vertex, float, float)>();
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (p, q) = (outline[i], outline[(i + 1) % outline.Length]);
+            var (sideP, sideQ) = (Turning(start, end, p), Turning(start, end, q));
+            var (sideStart, sideEnd) = (Turning(p, q, start), Turning(p, q, end));
+            if (sideP >= 0f == sideQ >= 0f || sideStart >= 0f == sideEnd >= 0f) continue;
+
+            var share = Math.Clamp(sideStart / (sideStart - sideEnd), 0f, 1f);
+            found.Add((Between(from, to, share), flipped ? 1f - share : share, i + Math.Clamp(sideP / (sideP - sideQ), 0f, 1f)));
+        }
+        found.Sort((x, y) => x.Item2.CompareTo(y.Item2));
+        return found;
+
+        static int Comparer(Vector3 x, Vector3 y) => x.X != y.X ? x.X.CompareTo(y.X) : x.Y != y.Y ? x.Y.CompareTo(y.Y) : x.Z.CompareTo(y.Z);
+    }
+
+    /// <summary>Keeps what lies outside the hole, as outlines in the triangle's own corners, and notes the rim.</summary>
+    void Carve(Vertex a, Vertex b, Vertex c)
+    {
+        Vertex[] triangle = [a, b, c];
+        Vector2[] own = [Vector2.Zero, Vector2.UnitX, Vector2.UnitY];
+        var border = new List<(Vertex Point, Vector2 Own, float Place)>();
+        for (var side = 0; side < 3; side++)
+        {
+            border.Add((triangle[side], own[side], float.NaN));
+            foreach (var (point, share, place) in Crossings(triangle[side], triangle[(side + 1) % 3]))
+                border.Add((point, Vector2.Lerp(own[side], own[(side + 1) % 3], share), place));
+        }
+
+        var crossings = border.Count - 3;
+        if (crossings == 0 || crossings % 2 == 1)
+        {
+            if (!IsInside((a.Position.XY + b.Position.XY + c.Position.XY) / 3f)) corners.AddRange(a, b, c);
+            return;
+        }
+
+        // Along the border the hole is entered and left in turn; the kept part follows the outline from each entry to
+        // the exit that comes next along it, which for a triangle turned away is the other way round.
+        var leaving = new bool[border.Count];
+        var outside = !IsInside(a.Position.XY);
+        for (var i = 0; i < border.Count; i++)
+            if (!float.IsNaN(border[i].Place)) leaving[i] = outside = !outside;
+        var area = Turning(a.Position.XY, b.Position.XY, c.Position.XY);
+        var (way, flat) = (area > 0f ? -1f : 1f, MathF.Abs(area) < 1e-3f * MathF.Max(
+            Vector2.DistanceSquared(a.Position.XY, b.Position.XY), MathF.Max(Vector2.DistanceSquared(b.Position.XY, c.Position.XY), Vector2.DistanceSquared(c.Position.XY, a.Position.XY))));
+
+        var done = new bool[border.Count];
+        for (var first = 0; first < border.Count; first++)
+        {
+            if (!leaving[first] || done[first]) continue;
+            var piece = new List<(Vertex Point, Vector2 Own)>();
+            var at = first;
+            do
+            {
+                done[at] = true;
+                piece.Add((border[at].Point, border[at].Own));
+                var entry = (at + 1) % border.Count;
+                for (; float.IsNaN(border[entry].Place); entry = (entry + 1) % border.Count) piece.Add((border[entry].Point, border[entry].Own));
+                piece.Add((border[entry].Point, border[entry].Own));
+                at = Exit(entry);
+                var from = border[entry].Point.Position;
+                if (!flat)
+                    foreach (var corner in Passed(border[entry].Place, border[at].Place))
+                    {
+                        var point = Inside(corner);
+                        piece.Add(point);
+                        rim.Add((from, point.Point.Position));
+                        from = point.Point.Position;
+                    }
+                if (Vector2.Distance(from.XY, border[at].Point.Position.XY) > 1e-5f) rim.Add((from, border[at].Point.Position));
+            }
+            while (at != first && !done[at]);
+
+            var filled = EarClipping.Triangles([.. piece.Select(corner => corner.Own)]);
+            for (var i = filled.Length - 1; i >= 0; i--) corners.Add(piece[filled[i]].Point);
+        }
+
+        int Exit(int entry)
+        {
+            var (best, nearest) = (entry, float.MaxValue);
+            for (var i = 0; i < border.Count; i++)
+            {
+                if (!leaving[i]) continue;
+                var gone = ((way * (border[i].Place - border[entry].Place)) % outline.Length + outline.Length) % outline.Length;
+                if (gone > outline.Length - 1e-4f) gone -= outline.Length;
+                if (gone < nearest) (best, nearest) = (i, gone);
+            }
+            return best;
+        }
+
+        // The corners of the outline passed on the way from one place along it to another.
+        IEnumerable<int> Passed(float from, float to)
+        {
+            var gone = ((way * (to - from)) % outline.Length + outline.Length) % outline.Length;
+            if (gone > outline.Length - 1e-4f) yield break;
+            for (var step = way > 0f ? MathF.Floor(from) + 1f : MathF.Ceiling(from) - 1f; way * (step - from) < gone - 1e-5f; step += way)
+                if (way * (step - from) > 1e-5f) yield return ((int)step % outline.Length + outline.Length) % outline.Length;
+        }
+
+        // A corner of the outline inside the triangle, made from the triangle's corners as it lies among them.
+        (Vertex Point, Vector2 Own) Inside(int corner)
+        {
+            var point = outline[corner];
+            var (toB, toC, toPoint) = (b.Position.XY - a.Position.XY, c.Position.XY - a.Position.XY, point - a.Position.XY);
+            var own = new Vector2(Vector2.Cross(toPoint, toC), Vector2.Cross(toB, toPoint)) / Vector2.Cross(toB, toC);
+            var mixed = Between(a, Between(b, c, own.Y / MathF.Max(own.X + own.Y, 1e-6f)), own.X + own.Y);
+            return (mixed with { Position = new(point, mixed.Position.Z) }, own);
+        }
     }
 
     /// <summary>In shade, and a little past the middle so that no seam shows.</summary>

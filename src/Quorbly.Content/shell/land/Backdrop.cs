@@ -9,11 +9,17 @@ public static class Backdrop
 
     static readonly (float Z, float Height, float Roll, float Length)[] Ranges = [(48f, -2.3f, 0.9f, 44f), (75f, -3f, 1.7f, 66f), (110f, -2.6f, 2.9f, 105f)];
 
-    static readonly Mesh Clouds = CloudBank().ToMesh();
+    /// <summary>In stretches, so that those out of sight are skipped.</summary>
+    static readonly Mesh[] Clouds = [.. CloudBank().SplitBy(middle => MathF.Floor(middle.X / 96f)).Select(stretch => stretch.Piece.ToMesh())];
 
     static readonly Clip Drift = new(420f, Loops: true, new Track("Clouds", Channel.Move, t => Vector3.Right * 24f * Keys.Wave(t)));
 
-    public static void BuildClouds() => Make.Object("Clouds").Showing(Clouds, Materials.Flat()).Add(new Animator(new AnimatorState("Drift", Drift)));
+    public static void BuildClouds()
+    {
+        var bank = Make.Object("Clouds");
+        foreach (var (i, stretch) in Clouds.Index()) bank.AddChild($"Clouds{i}").Showing(stretch, Materials.Flat());
+        bank.Add(new Animator(new AnimatorState("Drift", Drift)));
+    }
 
     public static void AddTo(Scenery scenery, LandPalette colors)
     {
@@ -41,7 +47,7 @@ public static class Backdrop
         .Sheet(1, 8, (u, v) => new(west + u * Piece, float.Lerp(-24f, 40f, v * v * 0.4f + v * 0.6f), SkyDistance))
         .Paint(point => Color.Lerp(colors.Horizon, colors.Sky, Ease.Out(Maths.Fraction(-9f, 32f, point.Y))));
 
-    static Shape Hills(float west, int range, LandPalette colors) => Shapes.Sheet(range == 0 ? 24 : 16, 2, (u, v) =>
+    static Shape Hills(float west, int range, LandPalette colors) => Shapes.Sheet(16, 2, (u, v) =>
         new(west + u * Piece, Skyline(west + u * Piece, range) - (v == 0f ? 30f : v < 1f ? 3f + range : 0f), Ranges[range].Z))
         .Map(vertex => vertex with { Color = Color.Lerp(colors.Hills[range], colors.Horizon, vertex.UV.Y < 1f ? 0.12f + 0.1f * range : 0f) });
 
@@ -50,7 +56,7 @@ public static class Backdrop
         var (at, size) = (x + i * 1.45f, chance.Between(0.5f, 0.75f));
         var color = Color.Lerp(chance.Pick(colors.Hedges), colors.Hills[range], 0.55f + 0.15f * range);
         var tree = Shapes.Flat(Outlines.RoundedRect(0.2f, 1.4f, 0.05f, steps: 1)).Paint(color.Deeper(0.2f))
-            + Shapes.Fan(Outlines.Oval(1f, 1.1f, 16)).At(0f, 1.45f, -0.1f).Paint(color, color.Lighter(colors.IsSnowy ? 0.6f : 0.12f));
+            + Shapes.Fan(Outlines.Oval(1f, 1.1f, 11)).At(0f, 1.45f, -0.1f).Paint(color, color.Lighter(colors.IsSnowy ? 0.6f : 0.12f));
         return tree.Scale(size).At(at, Skyline(at, range) - 0.15f, Ranges[range].Z - 0.3f - 0.2f * i);
     });
 

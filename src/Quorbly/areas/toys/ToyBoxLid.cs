@@ -81,15 +81,21 @@ public sealed class ToyBoxLid : Component
         }
         if (!run.IsCurrent) yield break;
 
-        Show(angle);
+        // The toys already stand where the last frame put them.
+        Turn(angle);
         toyBoxState = state;
     }
 
     void Show(float angle)
     {
-        humanLidYAngle = angle;
-        Owner.LocalEuler = new(angle, 0f, 0f);
+        Turn(angle);
         foreach (var toy in toys)
             if (toy.IsActive) toy.Send(nameof(Toy.readLidOpenProgress), getLidOpenPregress(angle));
+    }
+
+    void Turn(float angle)
+    {
+        humanLidYAngle = angle;
+        Owner.LocalEuler = new(angle, 0f, 0f);
     }
 }

@@ -7,7 +7,7 @@ public sealed class TreasureIslandSpade : Component
 
     public static readonly Vector3 Buried = new(70.416f, -1.203f, -1.753f), BuriedScale = new(2.59f, 4f, 2.59f);
 
-    static readonly Vector3 Unearthed = new(70.352f, 0f, -2.214f), Parked = new(70f, 0.1f, -0.33f);
+    static readonly Vector3 Unearthed = new(70.352f, 0f, -2.214f), Parked = new(67.9f, 0.1f, -4.3f);
 
     public required Renderer holeRenderer;
 
