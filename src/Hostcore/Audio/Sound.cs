@@ -22,7 +22,7 @@ public sealed class Sound
         {
             var buffer = new float[SampleCount];
             make(buffer);
-            return Array.ConvertAll(seconds > LongSound ? Halved(buffer) : buffer, sample => (short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue));
+            return seconds > LongSound ? Halved(buffer) : Array.ConvertAll(buffer, Kept);
         };
         samples = ahead ? Deferred.Make(making) : new(making);
     }
@@ -54,11 +54,13 @@ public sealed class Sound
         if (Mixer.HasSpeaker && !samples.IsValueCreated && Interlocked.Exchange(ref preparing, 1) == 0) Deferred.Soon(samples);
     }
 
-    /// <summary>Every other sample, less what is too high for that rate. The ends meet, as a loop's do.</summary>
-    static float[] Halved(float[] full)
+    static short Kept(float sample) => (short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
+
+    /// <summary>Every other sample, less what is too high for that rate. The ends meet, as a loop's do. Kept at once, with no copy between.</summary>
+    static short[] Halved(float[] full)
     {
-        var half = new float[full.Length / 2];
-        for (var i = 0; i < half.Length; i++) half[i] = (16f * full[2 * i] + 9f * Pair(2 * i, 1) - Pair(2 * i, 3)) / 32f;
+        var half = new short[full.Length / 2];
+        for (var i = 0; i < half.Length; i++) half[i] = Kept((16f * full[2 * i] + 9f * Pair(2 * i, 1) - Pair(2 * i, 3)) / 32f);
         return half;
 
         float Pair(int middle, int apart) => full[(middle + apart) % full.Length] + full[(middle - apart + full.Length) % full.Length];
