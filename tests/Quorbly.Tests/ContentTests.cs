@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace Quorbly.Tests;
 
@@ -22,6 +23,20 @@ public sealed class ContentTests : BenchTest
     {
         Assert.All(All<Mesh>(), mesh => Assert.True(mesh.Triangles.Length > 0 && mesh.Vertices.All(v => float.IsFinite((v.Position + v.Normal).Length()))));
         Assert.All(All<Texture>(), texture => Assert.Contains(texture.Pixels, pixel => pixel.A > 0));
+    }
+
+    [Theory]
+    [InlineData("Title.svg"), InlineData("Nest.svg")]
+    public void ADrawingDressedForASeasonShowsThatSeasonsLayersAlone(string file)
+    {
+        var names = Array.ConvertAll(Enum.GetNames<Season>(), name => name.ToLowerInvariant());
+        foreach (var season in Enum.GetValues<Season>())
+        {
+            var marks = Regex.Matches(Art.InSeason(season)(ContentFiles.Text(file)), @"class=""(\w+)""( display=""none"")?");
+            Assert.All(marks, mark => Assert.Contains(mark.Groups[1].Value, names));
+            Assert.All(marks, mark => Assert.Equal(mark.Groups[1].Value == season.ToString().ToLowerInvariant(), !mark.Groups[2].Success));
+            Assert.Contains(marks, mark => !mark.Groups[2].Success);
+        }
     }
 
     [Fact]

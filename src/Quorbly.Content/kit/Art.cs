@@ -11,6 +11,17 @@ public static class Art
     public static Texture File(string file, int width, int height, bool repeats = false, Func<string, string>? edit = null) =>
         new(width, height, () => Paint((edit ?? (source => source))(ContentFiles.Text(file)), width, height)) { Repeats = repeats };
 
+    /// <summary>
+    /// An edit for a drawing whose layers are marked with the seasons' names: as drawn it shows summer, and another
+    /// season hides summer's layers and shows its own, which are drawn hidden.
+    /// </summary>
+    public static Func<string, string> InSeason(Season season) => svg =>
+    {
+        if (season == Season.Summer) return svg;
+        var name = season.ToString().ToLowerInvariant();
+        return svg.Replace("class=\"summer\"", "class=\"summer\" display=\"none\"").Replace($"class=\"{name}\" display=\"none\"", $"class=\"{name}\"");
+    };
+
     /// <summary>SVG elements written in place, in the texture's own pixels from its top left.</summary>
     public static Texture Drawing(int width, int height, string elements, bool repeats = false) => new(width, height, () =>
         Paint($"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">{elements}</svg>""", width, height))

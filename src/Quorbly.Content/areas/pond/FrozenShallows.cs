@@ -8,12 +8,16 @@ public static class FrozenShallows
     /// <summary>Pads that the ice took further out than any floats in summer.</summary>
     static readonly Vector2[] Stray = [new(84.5f, -3.6f), new(86.2f, -2.7f), new(88.4f, 0.8f), new(77f, -1.8f), new(50.5f, -3f), new(57f, 1.2f)];
 
-    /// <summary>Where each lies, given as x and z, and which way it swims.</summary>
-    static readonly (float X, float Z, float Yaw, Color Color)[] Fish =
-        [(82.6f, -3.4f, 75f, Palette.Orange), (86f, -5.2f, 100f, Palette.Red), (51.5f, -4.6f, 255f, Palette.Yellow), (77.6f, 1.6f, 260f, Palette.Orange)];
+    /// <summary>Where each lies, given as x and z, which way it swims, and its colours.</summary>
+    static readonly (float X, float Z, float Yaw, Color Body, Color Fins)[] Fish =
+    [
+        (82.6f, -3.4f, 75f, Palette.Orange, Palette.Red), (86f, -5.2f, 100f, Color.Hex(0xff8fb4), Palette.Lilac),
+        (51.5f, -4.6f, 255f, Palette.Yellow, Palette.Orange), (77.6f, 1.6f, 260f, Palette.Orange, Palette.Cream),
+    ];
 
     /// <summary>Seen through the ice, and so lying in it: drawn as they are painted.</summary>
-    public static readonly Mesh UnderTheIce = (Shape.Join(Pads()) + Shape.Join(Fish.Select(fish => Silhouette(fish.Color).Scale(1.5f).Turn(0f, fish.Yaw, 0f).At(fish.X, 0f, fish.Z)))).ToMesh();
+    public static readonly Mesh UnderTheIce = (Shape.Join(Pads())
+        + Shape.Join(Fish.Select(fish => Beneath(fish.Body, fish.Fins).Scale(1.5f).Turn(0f, fish.Yaw, 0f).At(fish.X, 0f, fish.Z)))).ToMesh();
 
     /// <summary>Soft at its edges, whatever the ice beneath.</summary>
     public static readonly Mesh Powder = Shape.Join(Patches()).ToMesh();
@@ -29,15 +33,33 @@ public static class FrozenShallows
             .Select((one, i) => (leaf + frost).Turn(0f, 67f * i, 0f).Scale(one.Size).At(one.At.X, 0f, one.At.Y));
     }
 
-    /// <summary>A fish from above, heading along z, dimmed by the ice.</summary>
-    static Shape Silhouette(Color color)
+    /// <summary>
+    /// A fish from above, heading along z, dimmed by the ice. Its back is painted round, lit from the front left, and its
+    /// shadow lies on the deeper water behind it, so that it reads as swimming a little way down rather than as a sticker.
+    /// </summary>
+    static Shape Beneath(Color color, Color fins)
     {
-        var (body, fins) = (Color.Lerp(color, Ice, 0.3f), Color.Lerp(color.Deeper(0.15f), Ice, 0.4f));
+        // Blunt at the head, narrowing to where the tail joins; each layer lies a hair above the one before.
+        var outline = Array.ConvertAll(Outlines.Polar(16, _ => 1f),
+            point => new Vector2(point.X * 0.42f * (1f + 0.12f * point.Y - 0.35f * MathF.Max(0f, -point.Y)), point.Y * 0.68f));
+        var (deep, eyeWhite) = (Color.Lerp(Ice, Color.Hex(0x3f7fb8), 0.3f), Dim(Color.White, 0.15f));
+        var shadow = Shapes.Fan(outline).LaidFlat().Scale(1.1f).Paint(deep).At(0.16f, 0f, -0.14f)
+            + Shapes.Flat(Outlines.Oval(0.34f, 0.2f, 8)).LaidFlat().Paint(deep).At(0.16f, 0f, -0.95f);
+        var back = Shapes.Fan(outline, rings: 2).LaidFlat().Paint(point =>
+            Dim(Color.Lerp(color.Lighter(0.4f), color.Deeper(0.22f), MathF.Pow(Maths.Fraction(0f, 0.44f, MathF.Abs(point.X + 0.07f)), 1.4f))));
+        var fin = Shapes.Fan(Outlines.Leaf(0.42f, 0.2f, 8)).LaidFlat()
+            .Paint(point => Dim(Color.Lerp(fins, fins.Lighter(0.5f), Maths.Fraction(-0.2f, 0.2f, point.Z))));
+        var tail = (fin.Scale(1.5f).At(0f, 0f, -0.28f).Turn(0f, 24f, 0f)).Pair().At(0f, 0f, -0.5f);
+        var gleam = Shapes.Fan(Outlines.Leaf(0.62f, 0.1f, 8)).LaidFlat().Paint(Dim(color.Lighter(0.7f))).At(-0.1f, 0.004f, 0.02f);
+        var spots = Shape.Many(3, i => Shapes.Disc(0.055f - 0.01f * i, 6).LaidFlat().Paint(Dim(color.Lighter(0.6f))).At(0.2f - 0.02f * i, 0.004f, 0.1f - 0.2f * i)).Pair();
+        var eye = Shapes.Disc(0.085f, 8).LaidFlat().Paint(eyeWhite).At(0.21f, 0.005f, 0.4f)
+            + Shapes.Disc(0.055f, 6).LaidFlat().Paint(Dim(Palette.Ink, 0.2f)).At(0.23f, 0.007f, 0.41f)
+            + Shapes.Disc(0.02f, 4).LaidFlat().Paint(eyeWhite).At(0.215f, 0.009f, 0.43f);
         // Bubbles that it has breathed out, caught under the ice ahead of it.
-        var bubbles = Shape.Many(3, i => Shapes.Disc(0.07f + 0.035f * i, 8).LaidFlat().Paint(Color.Lerp(Color.White, Ice, 0.2f)).At(0.1f * (i % 2) - 0.05f, 0.006f, 0.8f + 0.3f * i));
-        var tail = Shapes.Flat([new(0f, -0.55f), new(0.32f, -0.95f), new(0.08f, -0.72f), new(-0.08f, -0.72f), new(-0.32f, -0.95f)]).LaidFlat().Paint(fins);
-        return Shapes.Fan(Outlines.Leaf(1.3f, 0.9f, 14), rings: 2).LaidFlat().Paint(point => Color.Lerp(body.Lighter(0.25f), body, MathF.Abs(point.X) / 0.4f))
-            + tail + bubbles + Shapes.Disc(0.06f, 6).LaidFlat().Paint(Color.Lerp(Palette.Ink, Ice, 0.4f)).At(0.12f, 0.004f, 0.32f).Pair();
+        var bubbles = Shape.Many(3, i => Shapes.Disc(0.07f + 0.035f * i, 8).LaidFlat().Paint(Dim(Color.White, 0.2f)).At(0.1f * (i % 2) - 0.05f, 0.006f, 0.8f + 0.3f * i));
+        return Shape.Join(shadow, tail.At(0f, 0.001f, 0f), fin.Turn(0f, 125f, 0f).At(0.36f, 0.001f, 0.14f).Pair(), back.At(0f, 0.002f, 0f), gleam, spots, eye.Pair(), bubbles);
+
+        static Color Dim(Color color, float amount = 0.28f) => Color.Lerp(color, Ice, amount);
     }
 
     /// <summary>Lying about on the open ice, and along the banks where they run across the picture.</summary>

@@ -42,6 +42,7 @@ public static class PondArea
         Reeds.Build(pond, scene.Season);
         if (scene.Season != Season.Winter) Ducks.BuildMother(scene.Caterpillar);
         scene.Seasons.water = AddSurface(PondWater.Build(pond).Tagged(Tags.Water));
+        if (scene.Season == Season.Autumn) scene.Seasons.water.AddChild("FallenLeaves").Showing(Shallows.FallenLeaves);
         scene.Seasons.fishes = Fishes.Build(pond);
         scene.Router.touchGestureExceptions.AddRange(scene.Seasons.fishes);
         scene.Seasons.ice = AddSurface(PondIce.Build(pond).Tagged(Tags.Ice));

@@ -11,6 +11,13 @@ public static class Shallows
         (53.5f, -6.7f, 0.7f), (54.8f, -6.2f, 0.5f),
     ];
 
+    /// <summary>A patch out on the open water at the far end, where the boat glides over it.</summary>
+    static readonly (float X, float Z, float Size)[] Patch =
+    [
+        (82.3f, -2.6f, 0.8f), (83.6f, -3.5f, 0.55f), (84.2f, -2.1f, 0.65f), (81.2f, -3.6f, 0.5f), (85.4f, -3.1f, 0.45f),
+        (79.8f, 1.4f, 0.6f), (80.9f, 2.1f, 0.45f), (88.6f, 1.2f, 0.55f),
+    ];
+
     static readonly (float X, float Z, float Size)[] Stones =
     [
         (43.2f, 3.6f, 1.3f), (44f, 4.5f, 0.8f), (53.6f, 6.9f, 1.2f), (63.5f, 2.1f, 1.2f),
@@ -20,14 +27,32 @@ public static class Shallows
     /// <summary>Where each pad floats, given as x and z, and how big it is.</summary>
     public static IEnumerable<(Vector2 At, float Size)> Pads() => Lilies.Select(lily => (new Vector2(lily.X, lily.Z), lily.Size));
 
-    /// <summary>From left to right.</summary>
-    public static IEnumerable<Shape> LilyPads() => Lilies.Order().Select((lily, i) =>
+    /// <summary>From left to right, those out on the open water among them.</summary>
+    public static IEnumerable<Shape> LilyPads() => Lilies.Concat(Patch).Order().Select((lily, i) =>
     {
         var pad = Shapes.Lathe([new(1f, 0f), new(0.96f, 0.07f), new(0.8f, 0.05f), new(0f, 0.04f)], 16).Keep(point =>
             MathF.Atan2(point.X, -point.Z) is < 0f or > 0.39f)
             .Paint(point => Color.Lerp(Palette.Leaf.Lighter(0.2f), Palette.Leaf.Deeper(0.12f), point.XZ.Length())).Turn(0f, 67f * i, 0f);
         return (i % 3 == 2 ? pad + Lily() : pad).Scale(lily.Size).At(lily.X, PondBasin.WaterLevel + 0.06f, lily.Z);
     });
+
+    /// <summary>Autumn's leaves that have blown out over the water, lying flat on it.</summary>
+    public static readonly Mesh FallenLeaves = Shape.Join(Afloat(LandPalette.Of(Season.Autumn).FallenLeaves)).ToMesh();
+
+    static IEnumerable<Shape> Afloat(Color[] colors)
+    {
+        var (chance, outline) = (new Scatter(41), Outlines.Leaf(0.7f, 0.4f, 10));
+        var rib = Shapes.Flat([new(-0.025f, -0.46f), new(0.025f, -0.46f), new(0f, 0.26f)]).At(0f, 0f, -0.004f);
+        for (var i = 0; i < 90; i++)
+        {
+            var at = new Vector2(chance.Between(44f, 93f), chance.Between(-8f, 7f));
+            // Clear of the shore, and of the pads, which they would cut through.
+            if (PondBasin.Offshore(at) < 0.9f || Lilies.Concat(Patch).Any(lily => Vector2.Distance(new(lily.X, lily.Z), at) < 1.2f + lily.Size)) continue;
+            var color = chance.Pick(colors);
+            var leaf = Shapes.Flat(outline).Paint(color.Deeper(0.08f), color.Lighter(0.15f)) + rib.Paint(color.Deeper(0.45f));
+            yield return leaf.LaidFlat().Turn(0f, chance.Between(0f, 360f), 0f).Scale(chance.Between(1.2f, 1.6f)).At(at.X, PondBasin.WaterLevel + 0.05f, at.Y);
+        }
+    }
 
     public static void AddTo(Scenery scenery, LandPalette colors)
     {

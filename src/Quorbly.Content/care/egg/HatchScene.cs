@@ -14,8 +14,11 @@ public static class HatchScene
         }
         """);
 
-    /// <summary>Painted for each egg and let go with its scene: kept, it would fill the graphics card for the rest of the run.</summary>
-    static Texture Picture() => Art.File("Nest.svg", 2048, 1024);
+    /// <summary>
+    /// Painted for each egg, in the season it hatches in, and let go with its scene: kept, it would fill the graphics card for the
+    /// rest of the run.
+    /// </summary>
+    static Texture Picture() => Art.File("Nest.svg", 2048, 1024, edit: Art.InSeason(AtomaticSeasonSwitcher.GetSeason()));
 
     /// <summary>A wall, a floor just under the shadows, and an apron that hides the flowers in front.</summary>
     static readonly Mesh Backdrop = (Strip(new(0f, -0.006f, 2f), new(0f, 20f, 2f)) + Strip(new(0f, -0.006f, -10f), new(0f, -0.006f, 2f))

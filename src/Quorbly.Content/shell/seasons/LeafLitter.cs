@@ -16,6 +16,12 @@ public static class LeafLitter
     /// <summary>The stalk, which runs on as the rib.</summary>
     static readonly Shape Rib = Shapes.Flat([new(-0.03f, -0.5f), new(0.03f, -0.5f), new(0f, 0.26f)]).At(0f, 0f, -0.004f);
 
+    /// <summary>
+    /// Where the close-up of a new egg lays its own floor over the clearing, just under the shadows: a leaf propped up
+    /// there would cut through it.
+    /// </summary>
+    static bool UnderTheNest(Vector2 spot) => MathF.Abs(spot.X - Map.Feeding) < 7f && spot.Y is > -5.2f and < 2.5f;
+
     static readonly Vector2[] Trees = [new(Map.Feeding - 6.7f, 4.4f), new(Map.Feeding + 6.7f, 4.4f), new(Map.Play - 11.5f, 6.5f)];
 
     public static void AddTo(Scenery scenery, LandPalette colors)
@@ -37,9 +43,10 @@ public static class LeafLitter
             fallen.Add(spot);
             var color = chance.Pick(colors.FallenLeaves);
             var leaf = Shapes.Flat(chance.Pick(Oval, Lobed)).Paint(color.Deeper(0.1f), color.Lighter(0.12f)) + Rib.Paint(color.Deeper(0.5f));
-            // Propped up a little, or from so low an eye it would be a mere streak.
-            leaf = leaf.Turn(0f, 0f, chance.Between(0f, 360f)).Turn(72f, 0f, 0f);
-            scenery.AddSmall(Sprigs.Upward(leaf).Scale(chance.Between(0.7f, 1f)).At(spot.X, 0.09f, spot.Y));
+            // Propped up a little, or from so low an eye it would be a mere streak; but flat where the egg's floor lies over them.
+            var flat = UnderTheNest(spot);
+            leaf = leaf.Turn(0f, 0f, chance.Between(0f, 360f)).Turn(flat ? 90f : 72f, 0f, 0f);
+            scenery.AddSmall(Sprigs.Upward(leaf).Scale(chance.Between(0.7f, 1f)).At(spot.X, flat ? Terrain.Level + 0.03f : 0.09f, spot.Y));
         }
     }
 }

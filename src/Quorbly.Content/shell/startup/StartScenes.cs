@@ -39,10 +39,5 @@ public static class StartScenes
 
     static SceneObject CreamCamera() => Make.Object("Main Camera").Tagged(Camera.MainTag).With(new Camera { Background = Palette.Cream });
 
-    static Texture TitlePicture(int width, int height) =>
-        Art.File("Title.svg", width, height, edit: AtomaticSeasonSwitcher.GetSeason() == Season.Winter ? InWinter : null);
-
-    /// <summary>The title's hidden layers are winter's, and change places with those that are shown.</summary>
-    static string InWinter(string svg) =>
-        svg.Replace("display=\"none\"", "display=\"winter\"").Replace("display=\"inline\"", "display=\"none\"").Replace("display=\"winter\"", "display=\"inline\"");
+    static Texture TitlePicture(int width, int height) => Art.File("Title.svg", width, height, edit: Art.InSeason(AtomaticSeasonSwitcher.GetSeason()));
 }

@@ -1,11 +1,14 @@
 namespace Quorbly.Caterpillar;
 
-/// <summary>Little pictures that burst from the caterpillar's head and fly to a progress bar, which swells as each arrives.</summary>
+/// <summary>
+/// Little pictures that burst from the top of the caterpillar's head and fly to a progress bar, which swells as each
+/// arrives. They fountain upwards, so that none hangs in front of its face while it beams at what it has done.
+/// </summary>
 public sealed class SatisfactionParticles : Component
 {
     sealed record Particle(SceneObject Object, Renderer Renderer, float Scale, Sequence Flights);
 
-    const float BarDepth = 20f;
+    const float BarDepth = 20f, Crown = 0.55f;
 
     public required MyParticle[] particleTypes;
     public required SceneObject targetProgressBar, catHeadTransform;
@@ -13,7 +16,7 @@ public sealed class SatisfactionParticles : Component
     readonly List<Particle> pool = [];
     Vector2 targetScreenPosition;
 
-    public void burst() => Start(Release(() => catHeadTransform.Position));
+    public void burst() => Start(Release(() => catHeadTransform.Position + Crown * Vector3.Up));
 
     public void burstAtPosition(Vector3 position) => Start(Release(() => position));
 
@@ -46,7 +49,7 @@ public sealed class SatisfactionParticles : Component
 
     IEnumerable<Wait> Fly(Particle particle, Vector3 start)
     {
-        var (run, body, direction, duration) = (particle.Flights.Restart(), particle.Object, Dice.InUnitSphere().Normalized, Dice.Between(0.6f, 1f));
+        var (run, body, direction, duration) = (particle.Flights.Restart(), particle.Object, (Dice.InUnitSphere().Normalized + Vector3.Up).Normalized, Dice.Between(0.6f, 1f));
         var (from, change) = (start + 0.25f * direction, direction * Dice.Between(0.7f, 0.9f));
         var spin = Vector3.Forward * Dice.Between(25f, 100f) * Maths.Sign(Dice.Value - 0.5f);
         particle.Renderer.Enabled = true;
