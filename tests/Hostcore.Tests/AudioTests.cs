@@ -61,6 +61,33 @@ public sealed class AudioTests : BenchTest
         Assert.Equal([0f, 0f], block);
     }
 
+    [Fact]
+    public void ASoundThatIsNotMadeAheadIsMadeOnceItIsPreparedToBeHeard()
+    {
+        var makings = 0;
+        var part = new Sound("Part", 1f, samples =>
+        {
+            Interlocked.Increment(ref makings);
+            Array.Fill(samples, 0.5f);
+        }, ahead: false);
+        Deferred.MakeAll();
+        part.Prepare();
+        Assert.Equal(0, makings);
+
+        Mixer.HasSpeaker = true;
+        try
+        {
+            part.Prepare();
+            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref makings) > 0, TimeSpan.FromSeconds(10)));
+            Assert.Equal(short.MaxValue / 2, part.Samples[0]);
+            Assert.Equal(1, makings);
+        }
+        finally
+        {
+            Mixer.HasSpeaker = false;
+        }
+    }
+
     static SoundSource Playing(SoundSource source)
     {
         new SceneObject("Source").Add(source).Play();

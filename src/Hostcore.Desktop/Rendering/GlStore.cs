@@ -83,17 +83,24 @@ sealed unsafe class GlStore(GL gl)
         return new(litter, handle, () => gl.DeleteTexture(handle));
     }
 
+    /// <summary>A band of rows at a time, so that a large picture needs no second copy of itself on its way.</summary>
     void Upload(Texture texture, int firstRow, int rows)
     {
+        const int bandPixels = 1 << 16;
         texture.ChangedRows = default;
-        var straight = texture.Rows(firstRow, rows);
-        var multiplied = ArrayPool<Pixel>.Shared.Rent(straight.Length);
-        for (var i = 0; i < straight.Length; i++)
+        var band = Math.Clamp(bandPixels / texture.Width, 1, rows);
+        var multiplied = ArrayPool<Pixel>.Shared.Rent(band * texture.Width);
+        for (var row = firstRow; row < firstRow + rows; row += band)
         {
-            var p = straight[i];
-            multiplied[i] = p.A == 255 ? p : new((byte)((p.R * p.A + 127) / 255), (byte)((p.G * p.A + 127) / 255), (byte)((p.B * p.A + 127) / 255), p.A);
+            var straight = texture.Rows(row, Math.Min(band, firstRow + rows - row));
+            for (var i = 0; i < straight.Length; i++)
+            {
+                var p = straight[i];
+                multiplied[i] = p.A == 255 ? p : new((byte)((p.R * p.A + 127) / 255), (byte)((p.G * p.A + 127) / 255), (byte)((p.B * p.A + 127) / 255), p.A);
+            }
+            gl.TexSubImage2D<Pixel>(TextureTarget.Texture2D, 0, 0, row, (uint)texture.Width, (uint)(straight.Length / texture.Width), PixelFormat.Rgba,
+                PixelType.UnsignedByte, multiplied.AsSpan(0, straight.Length));
         }
-        gl.TexSubImage2D<Pixel>(TextureTarget.Texture2D, 0, 0, firstRow, (uint)texture.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, multiplied);
         ArrayPool<Pixel>.Shared.Return(multiplied);
         if (texture.Mipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
         texture.LetGoOfPixels();

@@ -1,6 +1,6 @@
 namespace Hostcore;
 
-/// <summary>A mono recording. Its length is known at once; its samples are made when first needed.</summary>
+/// <summary>A mono recording. Its length is known at once; its samples are made when first needed, or ahead.</summary>
 public sealed class Sound
 {
     public const int SampleRate = 44100;
@@ -11,16 +11,20 @@ public sealed class Sound
     readonly Lazy<short[]> samples;
     int preparing;
 
-    /// <summary>The maker fills a silent buffer with samples in -1..1.</summary>
-    public Sound(string name, float seconds, Action<float[]> make)
+    /// <summary>
+    /// The maker fills a silent buffer with samples in -1..1. A sound that is not made ahead waits until a source is given it, or
+    /// until it is prepared: for one of many of which only a few are heard in a day.
+    /// </summary>
+    public Sound(string name, float seconds, Action<float[]> make, bool ahead = true)
     {
         (Name, SampleCount) = (name, (int)MathF.Round(seconds * SampleRate));
-        samples = Deferred.Make(() =>
+        Func<short[]> making = () =>
         {
             var buffer = new float[SampleCount];
             make(buffer);
-            return Array.ConvertAll(seconds > LongSound ? Halved(buffer) : buffer, sample => (short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue));
-        });
+            return seconds > LongSound ? Halved(buffer) : Array.ConvertAll(buffer, Kept);
+        };
+        samples = ahead ? Deferred.Make(making) : new(making);
     }
 
     public string Name { get; }
@@ -41,11 +45,22 @@ public sealed class Sound
         return null;
     }
 
-    /// <summary>Every other sample, less what is too high for that rate. The ends meet, as a loop's do.</summary>
-    static float[] Halved(float[] full)
+    /// <summary>
+    /// Has the samples made on another thread, so that they are ready by the time the sound is played. Without a speaker nothing
+    /// is heard, and they are made only if they are mixed.
+    /// </summary>
+    public void Prepare()
     {
-        var half = new float[full.Length / 2];
-        for (var i = 0; i < half.Length; i++) half[i] = (16f * full[2 * i] + 9f * Pair(2 * i, 1) - Pair(2 * i, 3)) / 32f;
+        if (Mixer.HasSpeaker && !samples.IsValueCreated && Interlocked.Exchange(ref preparing, 1) == 0) Deferred.Soon(samples);
+    }
+
+    static short Kept(float sample) => (short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
+
+    /// <summary>Every other sample, less what is too high for that rate. The ends meet, as a loop's do. Kept at once, with no copy between.</summary>
+    static short[] Halved(float[] full)
+    {
+        var half = new short[full.Length / 2];
+        for (var i = 0; i < half.Length; i++) half[i] = Kept((16f * full[2 * i] + 9f * Pair(2 * i, 1) - Pair(2 * i, 3)) / 32f);
         return half;
 
         float Pair(int middle, int apart) => full[(middle + apart) % full.Length] + full[(middle - apart + full.Length) % full.Length];

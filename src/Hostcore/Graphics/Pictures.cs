@@ -43,12 +43,29 @@ public static class Pictures
 
     static SKImageInfo Format(int width, int height, SKAlphaType alpha) => new(width, height, SKColorType.Rgba8888, alpha);
 
+    /// <summary>Read straight into the texture's own array and turned over there: a large picture is not copied twice more on its way.</summary>
     static Pixel[] PixelsOf(SKBitmap bitmap)
     {
-        using var straight = new SKBitmap(Format(bitmap.Width, bitmap.Height, SKAlphaType.Unpremul));
-        using var source = bitmap.PeekPixels();
-        source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        return Flipped(MemoryMarshal.Cast<byte, Pixel>(straight.GetPixelSpan()), bitmap.Width);
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var pixels = new Pixel[width * height];
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var source = bitmap.PeekPixels();
+            source.ReadPixels(Format(width, height, SKAlphaType.Unpremul), pinned.AddrOfPinnedObject(), width * 4);
+        }
+        finally
+        {
+            pinned.Free();
+        }
+        Span<Pixel> row = width <= 4096 ? stackalloc Pixel[width] : new Pixel[width];
+        for (var (top, bottom) = (0, height - 1); top < bottom; top++, bottom--)
+        {
+            pixels.AsSpan(top * width, width).CopyTo(row);
+            pixels.AsSpan(bottom * width, width).CopyTo(pixels.AsSpan(top * width, width));
+            row.CopyTo(pixels.AsSpan(bottom * width, width));
+        }
+        return pixels;
     }
 
     static Pixel[] Flipped(ReadOnlySpan<Pixel> rows, int width)

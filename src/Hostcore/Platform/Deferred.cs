@@ -6,6 +6,8 @@ namespace Hostcore;
 public static class Deferred
 {
     static readonly ConcurrentQueue<Action> waiting = new();
+    static readonly Lock gate = new();
+    static Task soon = Task.CompletedTask;
 
     public static Lazy<T> Make<T>(Func<T> make)
     {
@@ -13,6 +15,15 @@ public static class Deferred
         var weak = new WeakReference<Lazy<T>>(lazy);
         waiting.Enqueue(() => _ = weak.TryGetTarget(out var alive) ? alive.Value : default);
         return lazy;
+    }
+
+    /// <summary>
+    /// Makes a thing on another thread, after whatever was asked for before it. One at a time, so that the scraps of making
+    /// several large things never pile up together, and the game's own thread keeps the other cores.
+    /// </summary>
+    public static void Soon<T>(Lazy<T> thing)
+    {
+        lock (gate) soon = soon.ContinueWith(_ => thing.Value, TaskScheduler.Default);
     }
 
     /// <summary>Makes everything that has been put off so far.</summary>

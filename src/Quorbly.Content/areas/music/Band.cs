@@ -85,7 +85,8 @@ public static class Band
             tape.Add(beat * 60f / Tempo - MusicArea.Lead, Woodblock(Score.Hertz(beat % 2 == 0 ? "C5" : "G4"), 0f));
     });
 
-    static Sound Part(string name, float peak, float room, Action<Tape> recipe) => Synth.Loop(name, Tempo, Beats, recipe, peak, room);
+    /// <summary>A day's line-up plays only some of the parts, and the music area has those made once it is open.</summary>
+    static Sound Part(string name, float peak, float room, Action<Tape> recipe) => Synth.Loop(name, Tempo, Beats, recipe, peak, room, ahead: false);
 
     static void Figures(Tape tape, Instrument instrument, int octave, params string[] figures) => Figures(tape, _ => instrument, octave, figures);
 

@@ -21,8 +21,8 @@ public static class EggModel
     public static readonly Mesh CrackLayer = Shell.Keep(point => point.Z < 0f).Scale(1.004f).At(0f, HalfHeight, 0f).ToMesh();
     public static readonly Mesh LeftHalf = Half(-1f).ToMesh(), RightHalf = Half(1f).ToMesh();
 
-    /// <summary>Three stages side by side, running down the line along which the shell will part.</summary>
-    public static readonly Texture Cracks = Art.Drawing(1536, 512, Crack(0, lowestRow: 21) + Crack(1, lowestRow: 15) + Crack(2, lowestRow: 3));
+    /// <summary>Three stages side by side, running down the line along which the shell will part. Made for each egg, like its backdrop.</summary>
+    public static Texture Cracks() => Art.Drawing(1536, 512, Crack(0, lowestRow: 21) + Crack(1, lowestRow: 15) + Crack(2, lowestRow: 3));
 
     static Shape Shell => Projected(Shapes.Sheet(40, Rows, (u, v) => Point(v, 360f * u)));
 

@@ -14,8 +14,11 @@ public static class HatchScene
         }
         """);
 
-    /// <summary>One for each season, of which only the one shown is ever painted.</summary>
-    static readonly Texture[] Pictures = Array.ConvertAll(Enum.GetValues<Season>(), season => Art.File("Nest.svg", 2048, 1024, edit: Art.InSeason(season)));
+    /// <summary>
+    /// Painted for each egg, in the season it hatches in, and let go with its scene: kept, it would fill the graphics card for the
+    /// rest of the run.
+    /// </summary>
+    static Texture Picture() => Art.File("Nest.svg", 2048, 1024, edit: Art.InSeason(AtomaticSeasonSwitcher.GetSeason()));
 
     /// <summary>A wall, a floor just under the shadows, and an apron that hides the flowers in front.</summary>
     static readonly Mesh Backdrop = (Strip(new(0f, -0.006f, 2f), new(0f, 20f, 2f)) + Strip(new(0f, -0.006f, -10f), new(0f, -0.006f, 2f))
@@ -30,7 +33,7 @@ public static class HatchScene
         var scene = Make.Object("HatchScene");
         var egg = scene.AddChild("Egg").Showing(EggModel.Whole, Shell());
         egg.AddShadow(2.2f);
-        var crack = egg.AddChild("Crack").Add(new Renderer { Mesh = EggModel.CrackLayer, Material = Materials.Sticker(EggModel.Cracks), Enabled = false });
+        var crack = egg.AddChild("Crack").Add(new Renderer { Mesh = EggModel.CrackLayer, Material = Materials.Sticker(EggModel.Cracks()), Enabled = false });
         crack.Material.TextureScale = new(1f / 3f, 1f);
 
         var halves = scene.AddChild("Halves");
@@ -48,7 +51,7 @@ public static class HatchScene
                 new AnimatorState("Closed", new(1f, Loops: true)),
                 new("Pop", Pop) { Trigger = Egg.PopTrigger, FadeIn = 0f })),
             confetti = Confetti(halves),
-            whiteBG = scene.AddChild("WhiteBG").Showing(Backdrop, new(Projected) { Texture = Pictures[(int)AtomaticSeasonSwitcher.GetSeason()], Alpha = 0f }, Shadows.SortingOrder - 1),
+            whiteBG = scene.AddChild("WhiteBG").Showing(Backdrop, new(Projected) { Texture = Picture(), Alpha = 0f }, Shadows.SortingOrder - 1),
             fadeGO = veil.Owner,
             wiggleAudioClip = EggSounds.Wiggle,
             tapEggAudioClipSequence = EggSounds.Taps,

@@ -13,13 +13,13 @@ public static class Synth
     });
 
     /// <summary>A sound that goes round without a seam.</summary>
-    public static Sound Loop(string name, float tempo, int beats, Action<Tape> recipe, float peak = 0.8f, float room = 0.3f) =>
+    public static Sound Loop(string name, float tempo, int beats, Action<Tape> recipe, float peak = 0.8f, float room = 0.3f, bool ahead = true) =>
         new(name, beats * 60f / tempo, samples =>
         {
             recipe(new(samples, tempo, loops: true));
             Room.Add(samples, room, loops: true);
             Normalise(samples, peak);
-        });
+        }, ahead);
 
     static void Normalise(float[] samples, float peak)
     {

@@ -56,6 +56,16 @@ public sealed class MusicArea : Component
             shapes[i].Send(nameof(MusicShape.fillSnapPoint), holes[i / 2]);
             shapes[i].Send(nameof(MusicShape.fillAudio), audioSources[i]);
         }
+        if (Preferences.GetFlag(ProgressKeys.MusicAreaIntroduced)) prepareBand();
+    }
+
+    /// <summary>
+    /// Has the clock, the line-up's loops and the harps made on another thread, once the area is open: until then none is heard,
+    /// and by the time the child can put a shape in, all are ready.
+    /// </summary>
+    public void prepareBand()
+    {
+        foreach (var sound in audioSources.Select(source => source.Sound!).Concat(musicLoopsHarp).Prepend(clockWorkAudioSource.Sound!)) sound.Prepare();
     }
 
     public void shapeInserted(SceneObject shape)

@@ -58,7 +58,10 @@ public sealed partial class GameData
         if (Request(IntroducePaint())) Scene.FindByTag(Tags.Canvas)?.Send(nameof(PaintingCanvas.makeInitSplat));
     }
 
-    public void checkForMusicAreaIntroduce() => Request(Introduce(ProgressKeys.MusicAreaIntroduced, stay: 6f, musicCameraSnapPoint));
+    public void checkForMusicAreaIntroduce()
+    {
+        if (Request(Introduce(ProgressKeys.MusicAreaIntroduced, stay: 6f, musicCameraSnapPoint))) Scene.Find(MusicArea.ObjectName)?.Send(nameof(MusicArea.prepareBand));
+    }
 
     public void caterpillarSat()
     {
