@@ -62,30 +62,25 @@ public sealed class AudioTests : BenchTest
     }
 
     [Fact]
-    public void ASoundThatIsNotMadeAheadIsMadeOnceItIsPreparedToBeHeard()
+    public void ASoundThatIsNotMadeAheadIsMadeOnceOnAnotherThreadWhenPrepared()
     {
-        var makings = 0;
+        var (makings, game) = (0, Environment.CurrentManagedThreadId);
+        var madeOn = game;
         var part = new Sound("Part", 1f, samples =>
         {
+            madeOn = Environment.CurrentManagedThreadId;
             Interlocked.Increment(ref makings);
             Array.Fill(samples, 0.5f);
         }, ahead: false);
         Deferred.MakeAll();
-        part.Prepare();
         Assert.Equal(0, makings);
 
-        Mixer.HasSpeaker = true;
-        try
-        {
-            part.Prepare();
-            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref makings) > 0, TimeSpan.FromSeconds(10)));
-            Assert.Equal(short.MaxValue / 2, part.Samples[0]);
-            Assert.Equal(1, makings);
-        }
-        finally
-        {
-            Mixer.HasSpeaker = false;
-        }
+        part.Prepare();
+        part.Prepare();
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref makings) > 0, TimeSpan.FromSeconds(10)));
+        Assert.Equal(short.MaxValue / 2, part.Samples[0]);
+        Assert.Equal(1, makings);
+        Assert.NotEqual(game, madeOn);
     }
 
     static SoundSource Playing(SoundSource source)

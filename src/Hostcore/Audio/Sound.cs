@@ -46,12 +46,12 @@ public sealed class Sound
     }
 
     /// <summary>
-    /// Has the samples made on another thread, so that they are ready by the time the sound is played. Without a speaker nothing
-    /// is heard, and they are made only if they are mixed.
+    /// Has the samples made on another thread, so that they are ready by the time the sound is played. Even without a speaker:
+    /// a level meter still reads them, and would otherwise have them made on the game's own thread.
     /// </summary>
     public void Prepare()
     {
-        if (Mixer.HasSpeaker && !samples.IsValueCreated && Interlocked.Exchange(ref preparing, 1) == 0) Deferred.Soon(samples);
+        if (!samples.IsValueCreated && Interlocked.Exchange(ref preparing, 1) == 0) Deferred.Soon(samples);
     }
 
     static short Kept(float sample) => (short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
