@@ -58,20 +58,26 @@ public static class Pictures
         {
             pinned.Free();
         }
-        Span<Pixel> row = width <= 4096 ? stackalloc Pixel[width] : new Pixel[width];
-        for (var (top, bottom) = (0, height - 1); top < bottom; top++, bottom--)
-        {
-            pixels.AsSpan(top * width, width).CopyTo(row);
-            pixels.AsSpan(bottom * width, width).CopyTo(pixels.AsSpan(top * width, width));
-            row.CopyTo(pixels.AsSpan(bottom * width, width));
-        }
+        TurnOver(pixels, width);
         return pixels;
     }
 
     static Pixel[] Flipped(ReadOnlySpan<Pixel> rows, int width)
     {
-        var flipped = new Pixel[rows.Length];
-        for (var at = 0; at < rows.Length; at += width) rows.Slice(at, width).CopyTo(flipped.AsSpan(rows.Length - width - at));
+        var flipped = rows.ToArray();
+        TurnOver(flipped, width);
         return flipped;
+    }
+
+    /// <summary>Swaps the rows top for bottom, in place.</summary>
+    static void TurnOver(Span<Pixel> pixels, int width)
+    {
+        Span<Pixel> row = width <= 4096 ? stackalloc Pixel[width] : new Pixel[width];
+        for (var (top, bottom) = (0, pixels.Length / width - 1); top < bottom; top++, bottom--)
+        {
+            pixels.Slice(top * width, width).CopyTo(row);
+            pixels.Slice(bottom * width, width).CopyTo(pixels.Slice(top * width, width));
+            row.CopyTo(pixels.Slice(bottom * width, width));
+        }
     }
 }
