@@ -53,7 +53,7 @@ public sealed partial class LWBookshelfResourceManager
     IEnumerable<Wait> TakeRemoteLists(string itemsETag, string productsETag)
     {
         List<BookshelfItemDesc> remoteItems = [];
-        yield return Wait.For(InitItems(remoteItems, Newest(Items), Newest(Products)));
+        yield return Wait.For(InitItems(remoteItems, Newest));
         if (remoteItems.Count == 0)
         {
             Log.Error("Remote items xml has no valid products!");

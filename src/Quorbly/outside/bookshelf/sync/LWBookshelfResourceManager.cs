@@ -79,7 +79,7 @@ public sealed partial class LWBookshelfResourceManager : Component
         // With nowhere to keep a download, the shelf shows the app's own lists and asks for nothing.
         if (!DataFolder.IsWritable)
         {
-            yield return Wait.For(InitItemsFromApp());
+            yield return Wait.For(InitItems(_localItems, pathOf: null));
             IsReady = true;
             yield break;
         }
@@ -103,22 +103,21 @@ public sealed partial class LWBookshelfResourceManager : Component
             yield return Worker.Do(() => SafeFile.Replace(_bookshelfDataPath + list.Name, ResourceBytes(list.Resource)));
             Preferences.SetString(list.ETagKey, "");
         }
-        yield return Wait.For(InitItems(_localItems, _bookshelfDataPath + Items.Name, _bookshelfDataPath + Products.Name));
+        yield return Wait.For(InitItems(_localItems, list => _bookshelfDataPath + list.Name));
     }
 
-    IEnumerable<Wait> InitItems(List<BookshelfItemDesc> target, string itemsPath, string productsPath)
+    /// <summary>Reads the two lists from where <paramref name="pathOf"/> says, or without it the app's own.</summary>
+    IEnumerable<Wait> InitItems(List<BookshelfItemDesc> target, Func<ListFile, string>? pathOf)
     {
         (ItemsXml items, ProductsXml products) = (default, default);
-        yield return Worker.Do(() => LWBookshelfXmlParser.DeserialiseXml(out items, itemsPath));
-        yield return Worker.Do(() => LWBookshelfXmlParser.DeserialiseXml(out products, productsPath));
+        yield return Worker.Do(() => Read(out items, Items));
+        yield return Worker.Do(() => Read(out products, Products));
         PopulateItemDescriptors(target, items, products);
-    }
 
-    IEnumerable<Wait> InitItemsFromApp()
-    {
-        (ItemsXml items, ProductsXml products) = (default, default);
-        yield return Worker.Do(() => LWBookshelfXmlParser.DeserialezeXML(out items, ResourceBytes(Items.Resource)));
-        yield return Worker.Do(() => LWBookshelfXmlParser.DeserialezeXML(out products, ResourceBytes(Products.Resource)));
-        PopulateItemDescriptors(_localItems, items, products);
+        void Read<T>(out T list, ListFile file) where T : struct, IBookshelfDocument<T>
+        {
+            if (pathOf == null) LWBookshelfXmlParser.DeserialezeXML(out list, ResourceBytes(file.Resource));
+            else LWBookshelfXmlParser.DeserialiseXml(out list, pathOf(file));
+        }
     }
 }
