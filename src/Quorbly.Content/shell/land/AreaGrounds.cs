@@ -52,11 +52,12 @@ public static class AreaGrounds
     {
         var soil = Color.Hex(0xa8764f);
         scenery.AddFlat(Clearing(colors, colors.Clearing, new(Map.Garden, -1.9f), new(10.4f, 5.2f)));
-        var (top, shade) = (Outlines.RoundedRect(16.4f, 3.3f, 1.35f, steps: 6), Color.Hex(0xc4d5f2));
+        var length = 4f * Pots.Spacing + 5f;
+        var (top, shade) = (Outlines.RoundedRect(length - 0.6f, 3.3f, 1.35f, steps: 6), Color.Hex(0xc4d5f2));
         scenery.AddFlat(Shape.Join(
-            Lay(Slab(17f, 3.9f, 1.6f, soil.Deeper(0.2f)), 2),
+            Lay(Slab(length, 3.9f, 1.6f, soil.Deeper(0.2f)), 2),
             Lay(colors.IsSnowy ? Blanket(top, 0.45f, shade, Palette.Snow) : Shapes.Flat(top).Paint(soil), 3),
-            Shape.Many(3, i => Furrow(14.8f - MathF.Abs(i - 1f)).At(0f, 0f, i * 0.95f - 0.95f))).At(Map.Garden, 0f, 3f));
+            Shape.Many(3, i => Furrow(length - 2.2f - MathF.Abs(i - 1f)).At(0f, 0f, i * 0.95f - 0.95f))).At(Map.Garden + Pots.Row, 0f, 3f));
 
         // Under snow a furrow is a trough in shade, with the soil showing only along its bottom.
         Shape Furrow(float length) => colors.IsSnowy
@@ -65,15 +66,16 @@ public static class AreaGrounds
             : Lay(Slab(length, 0.22f, 0.11f, soil.Deeper(0.14f)), 4);
 
         var chance = new Scatter(3);
-        for (var x = -6.8f; x < 7f; x += 0.97f) AddStone(x, 5f);
-        foreach (var (x, z) in new[] { (7.7f, 4.7f), (8.35f, 4f), (8.55f, 3f), (8.35f, 2f) })
+        var end = length / 2f;
+        for (var x = 1.7f - end; x < end - 1.5f; x += 0.97f) AddStone(x, 5f);
+        foreach (var (x, z) in new[] { (end - 0.8f, 4.7f), (end - 0.15f, 4f), (end + 0.05f, 3f), (end - 0.15f, 2f) })
         {
             AddStone(x, z);
             AddStone(-x, z);
         }
 
         void AddStone(float x, float z) => scenery.AddSmall(
-            Plants.Pebble(chance.Pick(Palette.Stone, Color.Hex(0xc9c3cf))).Scale(chance.Between(0.65f, 0.85f)).At(Map.Garden + x, Terrain.Level, z));
+            Plants.Pebble(chance.Pick(Palette.Stone, Color.Hex(0xc9c3cf))).Scale(chance.Between(0.65f, 0.85f)).At(Map.Garden + Pots.Row + x, Terrain.Level, z));
     }
 
     /// <summary>
