@@ -48,7 +48,7 @@ public static class BalloonCart
             new SoundSource(),
             new BaloonStall
             {
-                boardingPosTransform = Make.Object("BaloonStallBoardingPoint", Place + new Vector3(2.6f, 0f, -3.4f)),
+                boardingPosTransform = Make.Object("BaloonStallBoardingPoint", Place + new Vector3(-2.6f, 0f, -3.4f)),
                 caterpillarHand = caterpillar.Family.First(bone => bone.Name == CaterpillarRig.Hand(1f)),
                 heldBaloonTemplate = Balloons.Held,
                 draggedBaloonTemplate = Balloons.Dragged,
