@@ -5,6 +5,7 @@ namespace Quorbly.Content;
 /// <summary>The balloon stall: a striped handcart with a big bunch tied to it.</summary>
 public static class BalloonCart
 {
+    /// <summary>Far enough right of the vine that the caterpillar on the swing never passes in front of the balloons.</summary>
     public static readonly Vector3 Place = new(Map.Play + 3.5f, 0f, 6f);
 
     static readonly Vector3 Knot = new(0f, 2.25f, 0f);

@@ -60,10 +60,10 @@ public static class AreaGrounds
             Shape.Many(3, i => Furrow(length - 2.2f - MathF.Abs(i - 1f)).At(0f, 0f, i * 0.95f - 0.95f))).At(Map.Garden + Pots.Row, 0f, 3f));
 
         // Under snow a furrow is a trough in shade, with the soil showing only along its bottom.
-        Shape Furrow(float length) => colors.IsSnowy
-            ? Lay(Blanket(Outlines.RoundedRect(length + 0.3f, 0.5f, 0.25f, steps: 3), 0.2f, Palette.Snow, shade), 4)
-                + Lay(Slab(length - 0.2f, 0.12f, 0.06f, soil.Deeper(0.14f)), 5)
-            : Lay(Slab(length, 0.22f, 0.11f, soil.Deeper(0.14f)), 4);
+        Shape Furrow(float span) => colors.IsSnowy
+            ? Lay(Blanket(Outlines.RoundedRect(span + 0.3f, 0.5f, 0.25f, steps: 3), 0.2f, Palette.Snow, shade), 4)
+                + Lay(Slab(span - 0.2f, 0.12f, 0.06f, soil.Deeper(0.14f)), 5)
+            : Lay(Slab(span, 0.22f, 0.11f, soil.Deeper(0.14f)), 4);
 
         var chance = new Scatter(3);
         var end = length / 2f;
@@ -79,8 +79,7 @@ public static class AreaGrounds
     }
 
     /// <summary>
-    /// Snow filling an outline, in shade along its rim, where it dips to the soil. In winter the bed lies under it, and
-    /// only the furrows are dark.
+    /// Snow filling an outline, from one colour at its rim to another a little way in, so that it seems to dip there.
     /// </summary>
     static Shape Blanket(Vector2[] outline, float rim, Color edge, Color middle)
     {
