@@ -5,7 +5,8 @@ namespace Quorbly.Content;
 /// <summary>The balloon stall: a striped handcart with a big bunch tied to it.</summary>
 public static class BalloonCart
 {
-    public static readonly Vector3 Place = new(Map.Play + 1f, 0f, 6f);
+    /// <summary>Far enough right of the vine that the caterpillar on the swing never passes in front of the balloons.</summary>
+    public static readonly Vector3 Place = new(Map.Play + 3.5f, 0f, 6f);
 
     static readonly Vector3 Knot = new(0f, 2.25f, 0f);
     static readonly Color Cherry = Color.Hex(0xf0434f);
@@ -48,7 +49,7 @@ public static class BalloonCart
             new SoundSource(),
             new BaloonStall
             {
-                boardingPosTransform = Make.Object("BaloonStallBoardingPoint", Place + new Vector3(3.1f, 0f, -3.4f)),
+                boardingPosTransform = Make.Object("BaloonStallBoardingPoint", Place + new Vector3(-2.4f, 0f, -3.4f)),
                 caterpillarHand = caterpillar.Family.First(bone => bone.Name == CaterpillarRig.Hand(1f)),
                 heldBaloonTemplate = Balloons.Held,
                 draggedBaloonTemplate = Balloons.Dragged,

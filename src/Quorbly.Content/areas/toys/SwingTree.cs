@@ -19,7 +19,7 @@ public static class SwingTree
         (float X, float Y, float Z, float Size)[] clumps =
         [
             (-1.9f, 8.2f, -0.2f, 1.8f), (0.4f, 9.2f, -0.4f, 2f), (2.7f, 9f, -0.8f, 1.4f), (4.9f, 9.1f, -2f, 1f), (7.6f, 9f, -3.4f, 0.7f),
-            (12.3f, 8.85f, -4.6f, 0.55f), (14.2f, 8.9f, -4.7f, 0.7f), (13.3f, 8.6f, -5f, 0.72f),
+            (9.3f, 8.85f, -4.6f, 0.55f), (11.2f, 8.9f, -4.7f, 0.7f), (10.3f, 8.6f, -5f, 0.72f),
         ];
         return (trunk + bough).Paint(Palette.Bark.Deeper(0.1f), Palette.Bark.Lighter(0.12f)) + Shape.Join(clumps.Select((clump, i) =>
             Plants.Treetop(clump.Size, colors.Hedges[i % colors.Hedges.Length], colors.IsSnowy).At(clump.X, clump.Y, clump.Z)));

@@ -11,14 +11,14 @@ public static class BedtimeNook
         (-6.1f, -5.9f, 0.75f), (-5.5f, -6.1f, 0.45f), (6.5f, -5.8f, 0.48f),
     ];
 
-    public static void AddTo(Scenery scenery)
+    public static void AddTo(Scenery scenery, LandPalette colors)
     {
         scenery.AddFlat(Rug().At(Map.Sleeping - 1.6f, Terrain.Level + 0.02f, -0.9f));
         scenery.AddProp(Stump(0.95f, 1.05f) + Lamp().At(-0.25f, 1.05f, 0.2f) + Book().Turn(0f, 25f, 0f).At(0.35f, 1.05f, -0.42f), Bedside, 3.6f);
         scenery.AddProp(Stump(0.5f, 2.1f) + Owl().At(0f, 2.1f, 0f), new(Map.Sleeping - 7.8f, Terrain.Level, 9.8f), 2.2f);
         foreach (var (x, z, size) in Toadstools)
         {
-            var toadstool = Plants.Toadstool(size is > 1f or < 0.5f ? Palette.Red : Palette.Lilac);
+            var toadstool = Plants.Toadstool(size is > 1f or < 0.5f ? Palette.Red : Palette.Lilac, colors.IsSnowy);
             scenery.AddProp(toadstool.Scale(size), new(Map.Sleeping + x, Terrain.Level, z), 1.4f * size);
         }
     }

@@ -12,7 +12,7 @@ public static class GardenArea
         var garden = Make.Object(nameof(FlowersAndSeeds), new(Map.Garden, 0f, 0f));
         garden.Add(new FlowersAndSeeds
         {
-            pots = [.. Enumerable.Range(0, 5).Select(i => Pots.Build(garden, new(3f * i - 6f, 0f, 3f), i, snowy))],
+            pots = [.. Enumerable.Range(0, 5).Select(i => Pots.Build(garden, new(Pots.Row + Pots.Spacing * (i - 2), 0f, 3f), i, snowy))],
             seedPerfabs = [.. FlowerKind.All.Select((kind, i) => Seeds.Of(kind, new(Map.Garden - 0.55f + 1.2f * i, 0f, FrontRow)))],
         });
         foreach (var x in new[] { -4.55f, -2.35f }) Beds.Build(scene, garden, new(x, 0f, FrontRow + 0.1f));

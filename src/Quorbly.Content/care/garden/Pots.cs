@@ -4,6 +4,12 @@ public static class Pots
 {
     const float SoilHeight = 1.42f;
 
+    /// <summary>
+    /// The middle of the row, left of the garden's, and the room from pot to pot: on a narrow screen the caterpillar,
+    /// come in from the right, sits clear of the last pot, and on a wide one it has the right of the picture to itself.
+    /// </summary>
+    public const float Row = -1.3f, Spacing = 2.6f;
+
     public static readonly Color Soil = Color.Hex(0x7d5238);
 
     static readonly Color Clay = Color.Hex(0xf0905f);

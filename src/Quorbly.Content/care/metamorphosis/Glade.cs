@@ -45,7 +45,7 @@ public static class Glade
         for (var i = 0; i < 11; i++)
         {
             var (at, size) = (new Vector3(Outlines.Direction(i * 18f) * new Vector2(6.4f, 5.4f), 0f), chance.Between(0.7f, 1.3f));
-            scenery.AddClay(Plants.Toadstool(chance.Pick(Palette.Red, Palette.Lilac, Palette.Pink)).Scale(size).At(at.X, Terrain.Level, at.Y));
+            scenery.AddClay(Plants.Toadstool(chance.Pick(Palette.Red, Palette.Lilac, Palette.Pink), colors.IsSnowy).Scale(size).At(at.X, Terrain.Level, at.Y));
             scenery.AddShadow(new(at.X, 0f, at.Y), 1.3f * size, 1.1f * size);
         }
 

@@ -48,37 +48,48 @@ public static class AreaGrounds
         static Vertex InnerRingNearTheRim(Vertex vertex) => vertex with { Position = vertex.Position * (vertex.Position.Length() < 0.7f ? 1.72f : 1f) };
     }
 
-    /// <summary>Low drifts between the pots and along the front of the bed, so that it isn't the one bare patch in a white garden.</summary>
-    static Shape SnowOnTheBed()
-    {
-        var chance = new Scatter(8);
-        var between = Shape.Many(6, i => Drift(new(3f * i - 7.5f + chance.Between(-0.2f, 0.2f), 0f, chance.Between(-0.4f, 0.2f)), new(i is 0 or 5 ? 1f : 0.75f, 0.14f, 0.8f)));
-        var inFront = Shape.Many(5, i => Drift(new(3f * i - 6f + chance.Between(-0.4f, 0.4f), 0f, -1.3f), new(chance.Between(0.5f, 0.8f), 0.08f, 0.28f)));
-        return between + inFront;
-
-        static Shape Drift(Vector3 at, Vector3 radii) => Shapes.Blob(radii.X, radii.Y, radii.Z, 10).Paint(Palette.Snow.Deeper(0.06f), Palette.Snow).At(at.X, Terrain.Level, at.Z);
-    }
-
     static void AddGarden(Scenery scenery, LandPalette colors)
     {
         var soil = Color.Hex(0xa8764f);
         scenery.AddFlat(Clearing(colors, colors.Clearing, new(Map.Garden, -1.9f), new(10.4f, 5.2f)));
+        var length = 4f * Pots.Spacing + 5f;
+        var (top, shade) = (Outlines.RoundedRect(length - 0.6f, 3.3f, 1.35f, steps: 6), Color.Hex(0xc4d5f2));
         scenery.AddFlat(Shape.Join(
-            Lay(Slab(17f, 3.9f, 1.6f, soil.Deeper(0.2f)), 2),
-            Lay(Slab(16.4f, 3.3f, 1.35f, soil.Lighter(colors.IsSnowy ? 0.3f : 0f)), 3),
-            Shape.Many(3, i => Lay(Slab(14.8f - MathF.Abs(i - 1f), 0.22f, 0.11f, soil.Deeper(0.14f)), 4, z: i * 0.95f - 0.95f))).At(Map.Garden, 0f, 3f));
-        if (colors.IsSnowy) scenery.AddSmall(SnowOnTheBed().At(Map.Garden, 0f, 3f));
+            Lay(Slab(length, 3.9f, 1.6f, soil.Deeper(0.2f)), 2),
+            Lay(colors.IsSnowy ? Blanket(top, 0.45f, shade, Palette.Snow) : Shapes.Flat(top).Paint(soil), 3),
+            Shape.Many(3, i => Furrow(length - 2.2f - MathF.Abs(i - 1f)).At(0f, 0f, i * 0.95f - 0.95f))).At(Map.Garden + Pots.Row, 0f, 3f));
+
+        // Under snow a furrow is a trough in shade, with the soil showing only along its bottom.
+        Shape Furrow(float span) => colors.IsSnowy
+            ? Lay(Blanket(Outlines.RoundedRect(span + 0.3f, 0.5f, 0.25f, steps: 3), 0.2f, Palette.Snow, shade), 4)
+                + Lay(Slab(span - 0.2f, 0.12f, 0.06f, soil.Deeper(0.14f)), 5)
+            : Lay(Slab(span, 0.22f, 0.11f, soil.Deeper(0.14f)), 4);
 
         var chance = new Scatter(3);
-        for (var x = -6.8f; x < 7f; x += 0.97f) AddStone(x, 5f);
-        foreach (var (x, z) in new[] { (7.7f, 4.7f), (8.35f, 4f), (8.55f, 3f), (8.35f, 2f) })
+        var end = length / 2f;
+        for (var x = 1.7f - end; x < end - 1.5f; x += 0.97f) AddStone(x, 5f);
+        foreach (var (x, z) in new[] { (end - 0.8f, 4.7f), (end - 0.15f, 4f), (end + 0.05f, 3f), (end - 0.15f, 2f) })
         {
             AddStone(x, z);
             AddStone(-x, z);
         }
 
         void AddStone(float x, float z) => scenery.AddSmall(
-            Plants.Pebble(chance.Pick(Palette.Stone, Color.Hex(0xc9c3cf))).Scale(chance.Between(0.65f, 0.85f)).At(Map.Garden + x, Terrain.Level, z));
+            Plants.Pebble(chance.Pick(Palette.Stone, Color.Hex(0xc9c3cf))).Scale(chance.Between(0.65f, 0.85f)).At(Map.Garden + Pots.Row + x, Terrain.Level, z));
+    }
+
+    /// <summary>
+    /// Snow filling an outline, from one colour at its rim to another a little way in, so that it seems to dip there.
+    /// </summary>
+    static Shape Blanket(Vector2[] outline, float rim, Color edge, Color middle)
+    {
+        var (outer, inner) = (Outlines.Anticlockwise(outline), Outlines.Grown(Outlines.Anticlockwise(outline), -rim));
+        var band = Shapes.Sheet(outer.Length, 1, (u, v) =>
+        {
+            var i = (int)MathF.Round(u * outer.Length) % outer.Length;
+            return new(Vector2.Lerp(outer[i], inner[i], v), 0f);
+        }).Map(vertex => vertex with { Color = Color.Lerp(edge, middle, vertex.UV.Y) });
+        return Shapes.Mapped(band + Shapes.Flat(inner).Paint(middle));
     }
 
     static Shape PlayMat()

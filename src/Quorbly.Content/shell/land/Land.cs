@@ -45,7 +45,7 @@ public static class Land
         Bandstand.AddTo(scenery, colors);
         Hedgerow.AddTo(scenery, colors);
         Shallows.AddTo(scenery, colors);
-        BedtimeNook.AddTo(scenery);
+        BedtimeNook.AddTo(scenery, colors);
         Windmill.AddTo(scenery, colors);
         if (colors.IsSnowy) Snowfield.AddTo(scenery, colors);
         if (colors.FallenLeaves.Length > 0) LeafLitter.AddTo(scenery, colors);

@@ -75,13 +75,25 @@ public static class Plants
         Shapes.Lathe([new(0.44f, -0.03f), new(0.5f, 0.12f), new(0.42f, 0.29f), new(0.24f, 0.4f), new(0f, 0.44f)], 10)
             .Scale(1f, 1f, 0.8f).Paint(color.Deeper(0.2f), color);
 
-    public static Shape Toadstool(Color cap)
+    public static Shape Toadstool(Color cap, bool snowy)
     {
         var radii = new Vector3(0.5f, 0.38f, 0.5f);
         var spots = Shape.Many(5, i => Shapes.Disc(0.075f, 8).Paint(Palette.Cream).PressedOnto(radii, 110f + 36f * i, 22f + i % 2 * 30f, 0.012f));
         var top = Shapes.Blob(radii.X, radii.Y, radii.Z, 14).Warp(point => point.WithY(MathF.Max(point.Y, point.Y * 0.25f))).Paint(cap);
-        return Shapes.Lathe([new(0.17f, -0.05f), new(0.2f, 0.15f), new(0.14f, 0.55f)], 10).Paint(Palette.Cream) + (top + spots).At(0f, 0.55f, 0f);
+        var snow = snowy ? SnowOnCap(radii) : Shape.None;
+        return Shapes.Lathe([new(0.17f, -0.05f), new(0.2f, 0.15f), new(0.14f, 0.55f)], 10).Paint(Palette.Cream) + (top + spots + snow).At(0f, 0.55f, 0f);
     }
+
+    /// <summary>A cushion on the crown of a toadstool, hemmed high enough that the lower spots and the red still show.</summary>
+    static Shape SnowOnCap(Vector3 radii) => Shapes.Sheet(20, 3, (u, v) =>
+    {
+        var hem = 50f - 9f * Scallop(5f * u);
+        var elevation = v == 0f ? hem - 3f : float.Lerp(hem + 3f, 90f, (v * 3f - 1f) / 2f);
+        var (sin, cos) = float.SinCosPi(2f * u - 1f);
+        var (rise, reach) = float.SinCos(elevation * Maths.ToRadians);
+        var swell = v == 0f ? 0.97f : 1.06f + 0.05f * v;
+        return new Vector3(sin * reach * radii.X, rise * radii.Y, -cos * reach * radii.Z) * swell;
+    }).Map(Snowy);
 
     /// <summary>Only the topmost tier shows its tip.</summary>
     static Shape SnowOnBoughs(bool top) => (top

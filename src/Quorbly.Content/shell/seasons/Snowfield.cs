@@ -31,7 +31,7 @@ public static class Snowfield
     public static void AddTo(Scenery scenery, LandPalette colors)
     {
         scenery.AddProp(Snowman(Palette.Lilac, Palette.Red).Scale(1.15f), new(Map.WaterC - 6.5f, Terrain.Level, 9.9f), 2.8f);
-        scenery.AddProp(Snowman(Palette.Sky, Palette.Orange), new(Map.WaterA + 6f, Terrain.Level, 9.9f), 2.6f);
+        scenery.AddProp(Snowman(Palette.Sky, Palette.Orange), new(Map.WaterA - 4f, Terrain.Level, 9.9f), 2.6f);
         foreach (var (x, z) in Berries)
         {
             scenery.AddSmall(Sprigs.Winterberry(colors.Hedges[0]).At(x, Terrain.Level, z));

@@ -57,12 +57,12 @@ public static class HintRoutines
     }
 
     /// <summary>
-    /// A caterpillar that sits in front of where a hand is about to point walks a few steps towards the middle of the
-    /// picture, so that the hand comes to rest on the thing and not on its face.
+    /// A caterpillar that sits in front of where a hand is about to point, or close beside it where the hand itself lies,
+    /// walks a few steps towards the middle of the picture, so that the hand comes to rest on the thing and not on its face.
     /// </summary>
     static void StepOutOfTheWay(SceneObject target)
     {
-        const float body = 2.2f, aside = 3.6f;
+        const float body = 2.6f, aside = 3.6f;
         var caterpillar = World.Caterpillar;
         if (target == caterpillar || CaterpillarAI.currentActivity != Sitting) return;
         if (MathF.Abs(caterpillar.X - target.X) > body || caterpillar.Z > target.Z) return;
