@@ -26,6 +26,8 @@ public class QuorblyGame : IGame
         new Thread(() =>
         {
             Land.Prepare(season);
+            Foliage.Prepare(season);
+            Musics.Prepare(season);
             foreach (var type in typeof(QuorblyGame).Assembly.GetTypes()) RuntimeHelpers.RunClassConstructor(type.TypeHandle);
             Deferred.MakeAll();
             // Modelling and synthesis leave large scraps behind, and at rest nothing allocates enough to make the collector

@@ -83,6 +83,16 @@ public sealed class AudioTests : BenchTest
         Assert.NotEqual(game, madeOn);
     }
 
+    [Fact]
+    public void ASoundIsMadeInTheBufferThatTheOneBeforeItLeftAndHearsNothingOfIt()
+    {
+        float[]? loud = null, quiet = null;
+        _ = new Sound("Loud", 1.234f, samples => Array.Fill(loud = samples, 0.5f), ahead: false).Samples;
+        var silence = new Sound("Quiet", 1.234f, samples => quiet = samples, ahead: false).Samples;
+        Assert.Same(loud, quiet);
+        Assert.All(silence, sample => Assert.Equal(0, sample));
+    }
+
     static SoundSource Playing(SoundSource source)
     {
         new SceneObject("Source").Add(source).Play();

@@ -20,6 +20,26 @@ public sealed class TextureTests
     }
 
     [Fact]
+    public void ADrawingForSomeDaysWaitsToBePreparedAndIsStillLetGoOnceShown()
+    {
+        var paintings = 0;
+        var drawing = new Texture(1, 1, () =>
+        {
+            paintings++;
+            return [Color.White];
+        }, ahead: false);
+        Deferred.MakeAll();
+        Assert.Equal(0, paintings);
+
+        drawing.Prepare();
+        _ = drawing.Rows(0, 1);
+        drawing.LetGoOfPixels();
+        Assert.Equal(1, paintings);
+        _ = drawing.Rows(0, 1);
+        Assert.Equal(2, paintings);
+    }
+
+    [Fact]
     public void PixelsThatTheGameHasHadOrThatCantBePaintedAgainAreKept()
     {
         var edited = new Texture(1, 1, () => [Color.White]);

@@ -75,10 +75,11 @@ sealed unsafe class GlStore(GL gl)
         var handle = gl.GenTexture();
         var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.BindTexture(target, handle);
-        gl.TexImage2D(target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(target, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(target, TextureParameterName.TextureWrapT, wrap);
+        // Before the storage, which is otherwise made room for a whole chain of smaller copies that a picture without them never fills.
         gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)(texture.Mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        gl.TexImage2D(target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         texture.Changed();
         return new(litter, handle, () => gl.DeleteTexture(handle));
     }

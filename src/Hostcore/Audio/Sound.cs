@@ -12,7 +12,7 @@ public sealed class Sound
     int preparing;
 
     /// <summary>
-    /// The maker fills a silent buffer with samples in -1..1. A sound that is not made ahead waits until a source is given it, or
+    /// The maker fills a silent buffer with samples in -1..1, and keeps no hold of it. A sound that is not made ahead waits until a source is given it, or
     /// until it is prepared: for one of many of which only a few are heard in a day.
     /// </summary>
     public Sound(string name, float seconds, Action<float[]> make, bool ahead = true)
@@ -20,9 +20,11 @@ public sealed class Sound
         (Name, SampleCount) = (name, (int)MathF.Round(seconds * SampleRate));
         Func<short[]> making = () =>
         {
-            var buffer = new float[SampleCount];
+            var buffer = Scraps.Take(SampleCount);
             make(buffer);
-            return seconds > LongSound ? Halved(buffer) : Array.ConvertAll(buffer, Kept);
+            var kept = seconds > LongSound ? Halved(buffer) : Array.ConvertAll(buffer, Kept);
+            Scraps.Give(buffer);
+            return kept;
         };
         samples = ahead ? Deferred.Make(making) : new(making);
     }

@@ -14,9 +14,12 @@ public sealed class Texture
     public Texture(int width, int height, Pixel[]? content = null) =>
         (Width, Height, pixels) = (width, height, new(content ?? new Pixel[width * height]));
 
-    /// <summary>A texture that is painted when its pixels are first needed. A large one is never painted ahead: most days don't show it.</summary>
-    public Texture(int width, int height, Func<Pixel[]> paint) =>
-        (Width, Height, this.paint, pixels) = (width, height, paint, width * height > 512 * 512 ? new(paint) : Deferred.Make(paint));
+    /// <summary>
+    /// A texture that is painted when its pixels are first needed. A large one is never painted ahead, since most days don't
+    /// show it, nor one that only some days show and whoever knows which has <see cref="Prepare"/> it.
+    /// </summary>
+    public Texture(int width, int height, Func<Pixel[]> paint, bool ahead = true) =>
+        (Width, Height, this.paint, pixels) = (width, height, paint, ahead && width * height <= 512 * 512 ? Deferred.Make(paint) : new(paint));
 
     public string Name { get; set; } = "";
     public int Width { get; }
@@ -40,6 +43,9 @@ public sealed class Texture
     public (int From, int To) ChangedRows { get; set; }
 
     public ref Pixel this[int x, int y] => ref Pixels[y * Width + x];
+
+    /// <summary>Paints the pixels now, on this thread, and still lets them go once they are shown.</summary>
+    public void Prepare() => _ = pixels.Value;
 
     /// <summary>For whoever shows the texture: some rows, read without keeping the pixels from being let go.</summary>
     public ReadOnlySpan<Pixel> Rows(int first, int count) => pixels.Value.AsSpan(first * Width, count * Width);

@@ -23,8 +23,8 @@ public static class Art
     };
 
     /// <summary>SVG elements written in place, in the texture's own pixels from its top left.</summary>
-    public static Texture Drawing(int width, int height, string elements, bool repeats = false) => new(width, height, () =>
-        Paint($"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">{elements}</svg>""", width, height))
+    public static Texture Drawing(int width, int height, string elements, bool repeats = false, bool ahead = true) => new(width, height, () =>
+        Paint($"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">{elements}</svg>""", width, height), ahead)
     { Repeats = repeats };
 
     /// <summary>A colour for every texture coordinate.</summary>

@@ -93,24 +93,31 @@ public static class Band
     /// <summary>Plays three figures of chord degrees in the song's form, on an instrument that may depend on the chord.</summary>
     static void Figures(Tape tape, Func<string, Instrument> instrumentFor, int octave, params string[] figures)
     {
-        var tones = new Dictionary<(string, string, float), float[]>();
-        foreach (var (bar, (chord, letter)) in Score.Words(Chords).Zip(Form.Replace(" ", "")).Index())
+        var notes =
+            from bar in Score.Words(Chords).Zip(Form.Replace(" ", "")).Index()
+            from note in Score.Read(figures[bar.Item.Second - 'a']).Notes
+            select (Chord: bar.Item.First, note.Note, note.Beats, Beat: 4 * bar.Index + note.Beat);
+        // Each different note is made once, laid down wherever it falls, and its buffer handed on to the next.
+        foreach (var alike in notes.GroupBy(note => (note.Chord, note.Note, note.Beats)))
         {
-            foreach (var (beat, degree, beats) in Score.Read(figures[letter - 'a']).Notes)
-            {
-                if (!tones.TryGetValue((chord, degree, beats), out var tone))
-                    tone = tones[(chord, degree, beats)] = instrumentFor(chord)(Score.Hertz(chord, degree, octave), beats * 60f / Tempo);
-                tape.Add((4 * bar + beat) * 60f / Tempo, tone, beat % 1f == 0f ? 1f : 0.78f);
-            }
+            var (chord, degree, beats) = alike.Key;
+            var tone = instrumentFor(chord)(Score.Hertz(chord, degree, octave), beats * 60f / Tempo);
+            foreach (var note in alike) tape.Add(note.Beat * 60f / Tempo, tone, note.Beat % 1f == 0f ? 1f : 0.78f);
+            Scraps.Give(tone);
         }
     }
 
     /// <summary>The whole chord for any note, one string after another.</summary>
     static Instrument Strummed(string chord) => (_, seconds) =>
     {
-        var strum = new float[Sound.SampleRate];
+        var strum = Scraps.Take(Sound.SampleRate);
         var tape = new Tape(strum, Tempo, loops: false);
-        foreach (var (i, degree) in Score.Words("1 3 5 8").Index()) tape.Add(0.011f * i, Ukulele(Score.Hertz(chord, degree, 4), seconds), 1f - 0.12f * i);
+        foreach (var (i, degree) in Score.Words("1 3 5 8").Index())
+        {
+            var tone = Ukulele(Score.Hertz(chord, degree, 4), seconds);
+            tape.Add(0.011f * i, tone, 1f - 0.12f * i);
+            Scraps.Give(tone);
+        }
         return strum;
     };
 }

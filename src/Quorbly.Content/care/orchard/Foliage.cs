@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Quorbly.Content;
 
-/// <summary>What the fruit trees wear, in summer and in autumn.</summary>
+/// <summary>What the fruit trees wear, in summer and in autumn. Only a season's own are painted ahead.</summary>
 public static class Foliage
 {
     [Resource("korunaApples")] public static readonly Texture AppleCrown = Crown("#6cc25c", "#a4de74", "#52ad56");
@@ -26,7 +26,7 @@ public static class Foliage
                   transform="translate({256f + at.X} {256f + at.Y}) rotate({chance.Between(-40f, 40f) - at.X * 0.25f}) scale({chance.Between(0.8f, 1.2f)})"/>
                 """);
         });
-        return Art.Drawing(512, 512, $"""<rect width="512" height="512" fill="{color}"/>{string.Concat(leaves)}<rect width="32" height="32" fill="#fff"/>""");
+        return Art.Drawing(512, 512, $"""<rect width="512" height="512" fill="{color}"/>{string.Concat(leaves)}<rect width="32" height="32" fill="#fff"/>""", ahead: false);
     }
 
     /// <summary>Four leaves, one above the other, each with a dark rim that picks it out against a crown of its own colour.</summary>
@@ -36,5 +36,11 @@ public static class Foliage
           <path d="M5 32H20" stroke="{color}" stroke-width="5"/>
           <path d="M22 32H104M42 32L58 18M42 32L58 46M68 32L82 22M68 32L82 42" stroke="#fff" opacity=".4" stroke-width="3"/>
         </g>
-        """)));
+        """)), ahead: false);
+
+    public static void Prepare(Season season)
+    {
+        Texture[] worn = season == Season.Autumn ? [AppleCrownInAutumn, PearCrownInAutumn, LeavesInAutumn] : [AppleCrown, PearCrown, Leaves];
+        foreach (var texture in worn) texture.Prepare();
+    }
 }

@@ -45,6 +45,7 @@ public sealed class Tape(float[] samples, float tempo, bool loops)
             var tone = instrument(alike.Key.Hertz, alike.Key.Beats * BeatSeconds);
             // Leaning on the beat keeps a line from sounding like a machine.
             foreach (var note in alike) Add(note.Beat * BeatSeconds, tone, level * (note.Beat % 1f == 0f ? 1f : 0.8f));
+            Scraps.Give(tone);
         }
         return this;
     }

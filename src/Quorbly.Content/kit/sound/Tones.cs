@@ -9,7 +9,7 @@ public static class Tones
     public static float[] Of(float seconds, Func<float, float> sampleAt)
     {
         const float edge = 0.003f;
-        var samples = new float[(int)(seconds * Sound.SampleRate)];
+        var samples = Scraps.Take((int)(seconds * Sound.SampleRate));
         for (var i = 0; i < samples.Length; i++)
             samples[i] = sampleAt(i * Step) * MathF.Min(1f, MathF.Min(i, samples.Length - 1 - i) * Step / edge);
         return samples;

@@ -4,8 +4,11 @@ namespace Quorbly.Content;
 
 public static class Musics
 {
+    /// <summary>Of the garden's two musics a season plays one, and the other is made only if the season turns while the game runs.</summary>
+    public static void Prepare(Season season) => _ = (season == Season.Winter ? Winter : Garden).Samples;
+
     [Resource(MusicNames.Generic)]
-    public static readonly Sound Garden = Synth.Loop(MusicNames.Generic, tempo: 104f, beats: 64, tape =>
+    public static readonly Sound Garden = Synth.Loop(MusicNames.Generic, tempo: 104f, beats: 64, ahead: false, recipe: tape =>
     {
         const string chords = "C F C G | C F G C | F C Dm G | C F G C";
         tape.Play(Marimba, """
@@ -23,7 +26,7 @@ public static class Musics
     });
 
     [Resource(AtomaticSeasonSwitcher.WinterMusic)]
-    public static readonly Sound Winter = Synth.Loop(MusicNames.Generic, tempo: 103f, beats: 64, room: 0.4f, recipe: tape =>
+    public static readonly Sound Winter = Synth.Loop(MusicNames.Generic, tempo: 103f, beats: 64, room: 0.4f, ahead: false, recipe: tape =>
     {
         const string chords = "D G D A | D G A D | Bm G D A | D G A D";
         tape.Play(Bell, """
