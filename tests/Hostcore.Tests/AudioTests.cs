@@ -62,7 +62,7 @@ public sealed class AudioTests : BenchTest
     }
 
     [Fact]
-    public void ASoundThatIsNotMadeAheadIsMadeOnceOnAnotherThreadWhenPrepared()
+    public void ASoundThatIsNotMadeAheadIsMadeOnceOnAnotherThreadWhenPreparedAndAgainOnceForgotten()
     {
         var (makings, game) = (0, Environment.CurrentManagedThreadId);
         var madeOn = game;
@@ -81,6 +81,23 @@ public sealed class AudioTests : BenchTest
         Assert.Equal(short.MaxValue / 2, part.Samples[0]);
         Assert.Equal(1, makings);
         Assert.NotEqual(game, madeOn);
+
+        part.Forget();
+        part.Prepare();
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref makings) > 1, TimeSpan.FromSeconds(10)));
+        Assert.Equal(short.MaxValue / 2, part.Samples[0]);
+        Assert.Equal(2, makings);
+    }
+
+    [Fact]
+    public void ASoundMadeAheadIsKeptWhenForgotten()
+    {
+        var makings = 0;
+        var always = new Sound("Always", 0.1f, _ => makings++);
+        Deferred.MakeAll();
+        always.Forget();
+        _ = always.Samples;
+        Assert.Equal(1, makings);
     }
 
     [Fact]

@@ -39,6 +39,13 @@ sealed class Values(Rig rig, Targets targets)
 
     public void Remember(string value) => remembered[value] = Convert.ToSingle(Read(value));
 
+    /// <summary>Once content that is being made on another thread is done, whose scraps would otherwise count as kept.</summary>
+    static T Settled<T>(Func<T> read)
+    {
+        Deferred.Finish();
+        return read();
+    }
+
     public object? Read(string value) => value.Split(':', 2) switch
     {
         ["scene"] => Scene.Name,
@@ -46,7 +53,7 @@ sealed class Values(Rig rig, Targets targets)
         ["address"] => rig.Opened.LastOrDefault()?.AbsoluteUri,
         ["draws"] => plan.Gather().Draws.Count,
         ["triangles"] => plan.Gather().TriangleCount,
-        ["memory"] => GC.GetTotalMemory(forceFullCollection: true) >> 10,
+        ["memory"] => Settled(() => GC.GetTotalMemory(forceFullCollection: true) >> 10),
         ["growth", var what] => Convert.ToSingle(Read(what)) / remembered[what],
         ["pref", var key] => Preferences.Peek(key) ?? 0,
         ["count", var what] => targets.All(what.Contains(':') ? what : "tag:" + what).Count(),

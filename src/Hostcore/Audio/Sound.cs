@@ -8,7 +8,9 @@ public sealed class Sound
     /// <summary>A sound longer than this many seconds is kept at half the rate. The musics are soft enough to lose nothing by it.</summary>
     const float LongSound = 10f;
 
-    readonly Lazy<short[]> samples;
+    readonly Func<short[]> making;
+    readonly bool ahead;
+    Lazy<short[]> samples;
     int preparing;
 
     /// <summary>
@@ -17,8 +19,8 @@ public sealed class Sound
     /// </summary>
     public Sound(string name, float seconds, Action<float[]> make, bool ahead = true)
     {
-        (Name, SampleCount) = (name, (int)MathF.Round(seconds * SampleRate));
-        Func<short[]> making = () =>
+        (Name, SampleCount, this.ahead) = (name, (int)MathF.Round(seconds * SampleRate), ahead);
+        making = () =>
         {
             var buffer = Scraps.Take(SampleCount);
             make(buffer);
@@ -54,6 +56,17 @@ public sealed class Sound
     public void Prepare()
     {
         if (!samples.IsValueCreated && Interlocked.Exchange(ref preparing, 1) == 0) Deferred.Soon(samples);
+    }
+
+    /// <summary>
+    /// Lets go of the samples of a sound that is not made ahead, to be made again if it is wanted once more: for one of many
+    /// of which a day needs only a few, so that the days don't gather them all. One still being made is left to finish.
+    /// </summary>
+    public void Forget()
+    {
+        if (ahead || !samples.IsValueCreated) return;
+        samples = new(making);
+        Volatile.Write(ref preparing, 0);
     }
 
     static short Kept(float sample) => (short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue);

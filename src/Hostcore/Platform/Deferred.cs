@@ -26,6 +26,14 @@ public static class Deferred
         lock (gate) soon = soon.ContinueWith(_ => thing.Value, TaskScheduler.Default);
     }
 
+    /// <summary>Waits until what was asked for <see cref="Soon"/> is made: for a measure that must not catch it half made.</summary>
+    public static void Finish()
+    {
+        Task last;
+        lock (gate) last = soon;
+        last.Wait();
+    }
+
     /// <summary>Makes everything that has been put off so far.</summary>
     public static void MakeAll()
     {

@@ -61,11 +61,13 @@ public sealed class MusicArea : Component
 
     /// <summary>
     /// Has the clock, the line-up's loops and the harps made on another thread, once the area is open: until then none is heard,
-    /// and by the time the child can put a shape in, all are ready.
+    /// and by the time the child can put a shape in, all are ready. The loops of other days' line-ups are let go.
     /// </summary>
     public void prepareBand()
     {
-        foreach (var sound in audioSources.Select(source => source.Sound!).Concat(musicLoopsHarp).Prepend(clockWorkAudioSource.Sound!)) sound.Prepare();
+        var lineUp = audioSources.Select(source => source.Sound!).ToArray();
+        foreach (var sound in musicLoopsInstrument.Except(lineUp)) sound.Forget();
+        foreach (var sound in lineUp.Concat(musicLoopsHarp).Prepend(clockWorkAudioSource.Sound!)) sound.Prepare();
     }
 
     public void shapeInserted(SceneObject shape)
