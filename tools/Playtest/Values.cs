@@ -40,10 +40,10 @@ sealed class Values(Rig rig, Targets targets)
     public void Remember(string value) => remembered[value] = Convert.ToSingle(Read(value));
 
     /// <summary>Once content that is being made on another thread is done, whose scraps would otherwise count as kept.</summary>
-    static T Settled<T>(Func<T> read)
+    static long LiveKilobytes()
     {
         Deferred.Finish();
-        return read();
+        return GC.GetTotalMemory(forceFullCollection: true) >> 10;
     }
 
     public object? Read(string value) => value.Split(':', 2) switch
@@ -53,7 +53,7 @@ sealed class Values(Rig rig, Targets targets)
         ["address"] => rig.Opened.LastOrDefault()?.AbsoluteUri,
         ["draws"] => plan.Gather().Draws.Count,
         ["triangles"] => plan.Gather().TriangleCount,
-        ["memory"] => Settled(() => GC.GetTotalMemory(forceFullCollection: true) >> 10),
+        ["memory"] => LiveKilobytes(),
         ["growth", var what] => Convert.ToSingle(Read(what)) / remembered[what],
         ["pref", var key] => Preferences.Peek(key) ?? 0,
         ["count", var what] => targets.All(what.Contains(':') ? what : "tag:" + what).Count(),
