@@ -20,10 +20,9 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-        // Merely asking for Wayland where there is none makes its library complain on the terminal.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        ChooseVideoDriver();
         if (!NativeChatter.Hushed(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new DesktopException("There is no display to open a window on.");
+            throw new DesktopException("There is no display to open a window on.", "There is no screen to show the game on.");
 
         var display = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
         (Width, Height) = size ?? (fullscreen && display != null ? (display->w, display->h) : (1280, 720));
@@ -34,12 +33,22 @@ public sealed unsafe class Window : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
         handle = SDL_CreateWindow(title, Width, Height, flags);
         context = handle == null ? null : SDL_GL_CreateContext(handle);
-        if (context == null) throw new DesktopException($"OpenGL 3.3 is needed, and this display doesn't offer it ({SDL_GetError()}).");
+        if (context == null)
+        {
+            throw new DesktopException($"OpenGL 3.3 is needed, and this display doesn't offer it ({SDL_GetError()}).",
+                "The computer's graphics can't draw the game: it needs OpenGL 3.3 or newer.\nUpdating the graphics driver may help.");
+        }
 
         SDL_GL_SetSwapInterval(1);
         SDL_StartTextInput(handle);
         renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         input = new(this);
+    }
+
+    // Merely asking for Wayland where there is none makes its library complain on the terminal.
+    internal static void ChooseVideoDriver()
+    {
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
     }
 
     public int Width { get; }

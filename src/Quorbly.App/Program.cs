@@ -5,6 +5,8 @@ using Quorbly.Content;
 
 const int BadOption = 2, CannotRun = 1;
 
+Terminal.BorrowParentConsole();
+
 var size = new Option<(int Width, int Height)?>("--size")
 {
     Description = "The size of the picture in pixels. [default: 1280x720]",
@@ -35,14 +37,18 @@ var command = new RootCommand("Quorbly: hatch a caterpillar and look after it.")
 command.SetAction(Play);
 
 var options = command.Parse(args);
-return options.Errors is [var error, ..] ? Refuse($"{error.Message} Try --help.", BadOption) : options.Invoke();
+return options.Errors is [var error, ..] ? RefuseOption(error.Message) : options.Invoke();
 
 int Play(ParseResult given)
 {
-    if (given.GetValue(dataFolder) is not { Length: > 0 } named) return Refuse("--data-dir takes a folder.", BadOption);
+    if (given.GetValue(dataFolder) is not { Length: > 0 } named) return RefuseOption("--data-dir takes a folder.");
     var folder = Path.GetFullPath(named);
     using var folderLock = DataFolderLock.Take(folder);
-    if (folderLock == null) return Refuse($"Quorbly is already running on '{folder}'.", CannotRun);
+    if (folderLock == null)
+    {
+        return Refuse($"Quorbly is already running on '{folder}'.",
+            $"Quorbly is already open.\n\n{WhereToLook()}\nIf you have only just closed it, wait a moment and start it again.", CannotRun);
+    }
 
     // Drawings and scores are written with decimal points, whatever the language.
     var locale = CultureInfo.CurrentCulture;
@@ -70,7 +76,9 @@ int Play(ParseResult given)
     }
     catch (DesktopException e)
     {
-        return Refuse(e.Message, CannotRun);
+        // A box left open for a while must not keep the next try out of the folder.
+        folderLock.Dispose();
+        return Refuse(e.Message, $"Quorbly can't start on this computer.\n\n{e.Plainly}", CannotRun);
     }
 }
 
@@ -79,8 +87,12 @@ static void ShowErrors(string message, string stackTrace, LogLevel level)
     if (level is not (LogLevel.Info or LogLevel.Warning)) Console.Error.WriteLine($"{message}\n{stackTrace}".TrimEnd());
 }
 
-static int Refuse(string reason, int status)
-{
-    Console.Error.WriteLine(reason);
-    return status;
-}
+static int RefuseOption(string reason) => Refuse($"{reason} Try --help.",
+    $"Quorbly didn't start, because it was given something it doesn't understand:\n{reason}\n\nStart it from its own icon, with nothing added.", BadOption);
+
+static int Refuse(string line, string plainly, int status) => Refusal.Tell("Quorbly", line, plainly, status);
+
+static string WhereToLook() =>
+    OperatingSystem.IsWindows() ? "Look for it on the taskbar at the bottom of the screen."
+    : OperatingSystem.IsMacOS() ? "Look for it in the Dock."
+    : "Look for its window among the open windows.";
