@@ -60,6 +60,7 @@ public sealed class Bench : IGame, IDisposable
 
     public void Dispose()
     {
+        Worker.LetGo();
         Host.Dispose();
         Directory.Delete(Folder, recursive: true);
         Assert.Empty(Errors);

@@ -102,6 +102,7 @@ sealed class Runner
             case ["if", var value, var comparison, var literal]: Run(values.Holds(value, comparison, literal) ? step.Body : []); break;
             case ["measure", var name]: Console.WriteLine(Measurement.Take(rig, name, () => Run(step.Body))); break;
             case ["film"]: film.Take(() => Run(step.Body)); break;
+            case ["hold"]: Holding(step.Body); break;
             case ["repeat", var count]: Run([.. Enumerable.Repeat(step.Body, int.Parse(count)).SelectMany(body => body)]); break;
             default: return false;
         }
@@ -139,6 +140,20 @@ sealed class Runner
             if (round == MostRounds) throw new StepFailure($"after {MostRounds} rounds {values.LastSeen}");
             Run(loop.Body);
             current = loop;
+        }
+    }
+
+    /// <summary>Jobs started by the steps in between run only at the end, where the script waits for them.</summary>
+    void Holding(List<Step> body)
+    {
+        Worker.Hold();
+        try
+        {
+            Run(body);
+        }
+        finally
+        {
+            Worker.LetGo();
         }
     }
 

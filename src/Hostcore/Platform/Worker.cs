@@ -3,11 +3,18 @@ namespace Hostcore;
 /// <summary>Short jobs off the frame's thread. A job that throws is logged, and counts as done.</summary>
 public static class Worker
 {
+    static readonly Lock holding = new();
+    static readonly List<Task> held = [];
+    static TaskCompletionSource? hold;
+
     /// <summary>The result is the type's default when the job has thrown.</summary>
     public static Task<T?> Start<T>(Func<T> job)
     {
+        Task? letGo;
+        lock (holding) letGo = hold?.Task;
         var task = Task.Run(() =>
         {
+            letGo?.Wait();
             try
             {
                 return job();
@@ -18,8 +25,28 @@ public static class Worker
                 return default;
             }
         });
-        if (App.Device.WaitsForWorkers) task.Wait();
+        if (letGo != null) lock (holding) held.Add(task);
+        else if (App.Device.WaitsForWorkers) task.Wait();
         return task;
+    }
+
+    /// <summary>For a test: jobs started from now on wait, however long the frames go on, until <see cref="LetGo"/>.</summary>
+    public static void Hold()
+    {
+        lock (holding) hold ??= new(TaskCreationOptions.RunContinuationsAsynchronously);
+    }
+
+    /// <summary>Lets the held jobs run, and returns when they are done.</summary>
+    public static void LetGo()
+    {
+        Task[] done;
+        lock (holding)
+        {
+            hold?.SetResult();
+            (hold, done) = (null, [.. held]);
+            held.Clear();
+        }
+        Task.WaitAll(done);
     }
 
     /// <summary>For a routine: waits for the job, and then hands its result over on the frame's thread.</summary>

@@ -26,9 +26,10 @@ public sealed partial class CaterpillarAI
         lookAtObjectOfInterest(World.MainCamera);
     }
 
+    /// <summary>The song has ended. A caterpillar that dances in its seat stays seated, and stops dancing too.</summary>
     public void stopDance()
     {
-        if (currentActivity != Dancing) return;
+        if (currentActivity != Dancing && !(currentActivity == SittingOnChair && animator.State == Poses.Dance)) return;
 
         activityChange(Owner.Parent == null ? Sitting : SittingOnChair);
         animator.CrossFade(Poses.Sit, 0.2f);

@@ -96,6 +96,10 @@ public sealed class PaintingTests : IDisposable
         TapEasel();
         bench.TakeError("can't be saved");
         Assert.Equal((Red, 1, "not a picture"), (Paper[921, 256], PaintingCanvas.splatCount, File.ReadAllText(PaintingFile)));
+
+        // The painting goes on.
+        canvas.OnFingerDown(FingerAt(-5f));
+        Assert.Equal(2, PaintingCanvas.splatCount);
     }
 
     [Fact]
@@ -111,6 +115,32 @@ public sealed class PaintingTests : IDisposable
         TapEasel();
         EaselPicture.Send(nameof(Easel.saveTheDaysPainting));
         Assert.Equal((Red, Red), (Pictures.Decode(File.ReadAllBytes(PaintingFile))![921, 256], Shown[921, 256]));
+    }
+
+    [Fact]
+    public void NothingPutOnWhileThePictureIsWrittenIsWipedUnsaved()
+    {
+        Open();
+        Worker.Hold();
+        EaselPicture.Send(FingerMessages.OnFingerUpAsButton);
+        bench.Frames(2);
+        Pixel[] painting = [.. Paper.Pixels];
+        canvas.OnFingerDown(FingerAt(-5f));
+        canvas.paintBlobDragged(FingerAt(3f).touch.position);
+        var brush = Scene.Named(PaintNames.FrontBrush).Get<PaintingBrush>();
+        brush.refill();
+        brush.blendBrushOnTexture(new(1f, 0.5f), new(0f, 0.5f));
+        bench.Seconds(1.5f);
+        Assert.False(File.Exists(PaintingFile));
+        Assert.Equal(painting, Paper.Pixels);
+
+        Worker.LetGo();
+        bench.Seconds(1.2f);
+        Assert.Equal(painting, Pictures.Decode(File.ReadAllBytes(PaintingFile))!.Pixels);
+        Assert.All(Paper.Pixels.Distinct(), pixel => Assert.Equal(Blank, pixel));
+
+        canvas.OnFingerDown(FingerAt(-5f));
+        Assert.Equal(1, PaintingCanvas.splatCount);
     }
 
     public void Dispose() => bench.Dispose();

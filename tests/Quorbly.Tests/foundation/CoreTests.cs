@@ -1,3 +1,4 @@
+using System.Text;
 using System.Xml;
 using Larkwheel.Configuration.Local;
 using Larkwheel.Inputs;
@@ -118,5 +119,40 @@ public sealed class CoreTests : BenchTest
         Assert.Matches(@"^left behind\n[\d:]+.* \[EXCEPTION\] - abc\ntrace\n$", File.ReadAllText(FileSystemLog.Path));
         bench.Relaunch();
         Assert.False(File.Exists(FileSystemLog.Path));
+    }
+
+    [Theory]
+    [InlineData(FileSystemLog.MostBytes)]
+    [InlineData(FileSystemLog.MostBytes + 1)]
+    [InlineData(3 * FileSystemLog.MostBytes)]
+    public void ALogLeftToGrowKeepsItsNewestWholeLines(long size)
+    {
+        var leftBehind = NumberedLines(size);
+        File.WriteAllText(FileSystemLog.Path, leftBehind);
+        FileSystemLog.Instance.Initialize();
+        Log.Info("started again");
+
+        var log = File.ReadAllText(FileSystemLog.Path);
+        var kept = log[..(log.LastIndexOf('\n', log.Length - 2) + 1)];
+        Assert.Matches(@"^[\d:]+.* \[INFO\] - started again\n$", log[kept.Length..]);
+        Assert.EndsWith(kept, leftBehind);
+        if (size <= FileSystemLog.MostBytes)
+        {
+            Assert.Equal(size, kept.Length);
+            return;
+        }
+        // The newest megabyte begins inside a line, which goes; the next is the first kept.
+        Assert.NotEqual('\n', leftBehind[^(int)(FileSystemLog.KeptBytes + 1)]);
+        Assert.InRange(kept.Length, FileSystemLog.KeptBytes - 80, FileSystemLog.KeptBytes);
+        Assert.Equal('\n', leftBehind[^(kept.Length + 1)]);
+    }
+
+    /// <summary>Lines of many lengths, up to 80 characters, ending with a line break.</summary>
+    static string NumberedLines(long size)
+    {
+        var text = new StringBuilder();
+        for (var line = 0; text.Length < size; line++) text.Append(line).Append(' ', line * 7 % 71).Append('\n');
+        text.Length = (int)size - 1;
+        return text.Append('\n').ToString();
     }
 }

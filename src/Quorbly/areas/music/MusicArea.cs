@@ -2,7 +2,7 @@ namespace Quorbly.Areas;
 
 /// <summary>
 /// The band: three holes and three pairs of shapes, each with a loop that plays in time with the clock while it stands in its
-/// hole or on its twin. Three filled holes bring in the harp, and the caterpillar dances.
+/// hole or on its twin there. Three filled holes bring in the harp, and the caterpillar dances.
 /// </summary>
 public sealed class MusicArea : Component
 {
@@ -87,9 +87,10 @@ public sealed class MusicArea : Component
         lastSumOfActiveShapes = sumOfActiveShapes;
     }
 
+    /// <summary>Also when a stack goes into the hole: a twin that still plays from being carried over keeps its place in the loop.</summary>
     public void shapePutOnTop(SceneObject bottom, SceneObject shape)
     {
-        if (SourceOf(bottom).IsPlaying) JoinIn(shape);
+        if (SourceOf(bottom).IsPlaying && !SourceOf(shape).IsPlaying) JoinIn(shape);
     }
 
     public void shapeRemoved(SceneObject shape)

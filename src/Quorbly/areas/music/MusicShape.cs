@@ -29,6 +29,9 @@ public sealed partial class MusicShape : Component
 
     Renderer Shadow => Owner.Child(ShadowName)!.Get<Renderer>();
 
+    /// <summary>Its twin stands on it, and goes where it goes.</summary>
+    bool HasRider => twin.Owner.Parent == TopSnap;
+
     float HalfHeight => Owner.Get<Renderer>().Bounds.Size.Y / 2f;
 
     public void fillSnapPoint(SceneObject itsHole) => hole = itsHole;
@@ -67,7 +70,7 @@ public sealed partial class MusicShape : Component
             StandOn(hole, -HoleDepth);
         }
         // A twin that rides on this shape can't carry it as well.
-        else if (IsInReach(twin.TopSnap) && twin.Owner.Parent != TopSnap)
+        else if (IsInReach(twin.TopSnap) && !HasRider)
         {
             StandOn(twin.TopSnap, 0f);
             TakeCaterpillarOffTwin();
@@ -88,7 +91,12 @@ public sealed partial class MusicShape : Component
         // Another finger may have put the twin into the hole this very frame.
         if (Owner.Parent == hole && IsFree(hole)) pushToHole();
         else if (Owner.Parent == twin.TopSnap) putOnTop();
-        else Start(drop());
+        else
+        {
+            // Out of the band, a twin that rides home on this shape goes quiet with it.
+            if (HasRider) musicAreaControllerScript.shapeRemovedFromTop(twin.Owner);
+            Start(drop());
+        }
         if (inTheHole || onOtherTop) World.Caterpillar.Send(nameof(CaterpillarAI.makeObjOfInterestNull));
         OfferTopOfStack();
         (Owner.Get<Collider>().Enabled, Owner.Tag) = (true, Tags.Untagged);
@@ -133,6 +141,7 @@ public sealed partial class MusicShape : Component
     {
         (inTheHole, hole.Tag) = (true, Tags.Untagged);
         musicAreaControllerScript.shapeInserted(Owner);
+        if (HasRider) musicAreaControllerScript.shapePutOnTop(Owner, twin.Owner);
         Start(animType == AnimType.Rotate ? rotateToMusic() : animateToMusic());
     }
 

@@ -24,7 +24,7 @@ public sealed class Easel : Component
         // What is fading from the paper has just been saved, and a second tap waits for nothing.
         if (!HasSomethingToSave || PaintingCanvas.clearInProcess || writing is { IsCompleted: false }) yield break;
 
-        var painting = Snapshot();
+        var painting = Canvas.TakePicture();
         var write = writing = Worker.Start(() => Write(painting));
         while (!write.IsCompleted) yield return Wait.NextFrame;
         Show(painting, write.Result);
@@ -36,7 +36,7 @@ public sealed class Easel : Component
         writing?.Wait();
         if (!Canvas.markedByChild || PaintingCanvas.clearInProcess) return;
 
-        var painting = Snapshot();
+        var painting = Canvas.TakePicture();
         Show(painting, Write(painting));
     }
 
@@ -68,12 +68,6 @@ public sealed class Easel : Component
         return null;
     }
 
-    static Texture Snapshot()
-    {
-        var paper = Canvas.canvasTexture;
-        return new(paper.Width, paper.Height, [.. paper.Pixels]);
-    }
-
     /// <summary>Whether the painting is safely kept. It may run on another thread.</summary>
     bool Write(Texture painting)
     {
@@ -95,7 +89,11 @@ public sealed class Easel : Component
     /// <summary>Only a painting that is safely kept leaves the paper.</summary>
     void Show(Texture painting, bool saved)
     {
-        if (!saved) return;
+        if (!saved)
+        {
+            Canvas.GoOnPainting();
+            return;
+        }
 
         Start(CrossFadeTo(painting));
         Canvas.Send(nameof(PaintingCanvas.clear));

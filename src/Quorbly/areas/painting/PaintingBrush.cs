@@ -62,6 +62,8 @@ public sealed class PaintingBrush : Component
     /// <summary>From one texture coordinate up to another, which the next stroke begins on. Tells whether it left any paint.</summary>
     public bool blendBrushOnTexture(Vector2 from, Vector2 to)
     {
+        if (!canvas.TakesPaint) return false;
+
         var paper = canvas.canvasTexture;
         var stamps = Math.Clamp((int)MathF.Round(quality * Vector2.Distance(from, to) * paper.Width), 1, paper.Width / 4);
         if (generatingFun) GatherFun(fun * stamps / quality);

@@ -30,19 +30,19 @@ public sealed partial class PaintingCanvas
     IEnumerable<Wait> GrowUnderFinger(Stamp splat, ArgumentTouch finger)
     {
         var (colour, downAt, cut) = (splattingColor, finger.touch.position, 1f);
-        for (var frame = FirstSplatFrame; frame <= LastSplatFrame && !clearInProcess && finger.IsDown && Floor.StayedPut(downAt, finger); frame++)
+        for (var frame = FirstSplatFrame; frame <= LastSplatFrame && TakesPaint && finger.IsDown && Floor.StayedPut(downAt, finger); frame++)
         {
             splat.Fill(canvasTexture, cut = 1f - frame / SplatFrames, colour);
             yield return Wait.NextFrame;
         }
-        if (!clearInProcess) splat.Fill(wetmapTexture, cut, Wet);
+        if (TakesPaint) splat.Fill(wetmapTexture, cut, Wet);
     }
 
     IEnumerable<Wait> SpreadBlob(Stamp splat)
     {
         Owner.Get<SoundSource>().PlayOnce(splatAudioClip);
         var colour = splattingColor;
-        for (var frame = FirstSplatFrame; frame <= LastSplatFrame && !clearInProcess; frame++)
+        for (var frame = FirstSplatFrame; frame <= LastSplatFrame && TakesPaint; frame++)
         {
             var cut = MathF.Pow(1f - frame / SplatFrames, 4f);
             splat.Fill(canvasTexture, cut, colour);

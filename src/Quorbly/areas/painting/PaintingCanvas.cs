@@ -24,6 +24,9 @@ public sealed partial class PaintingCanvas : Component
     /// <summary>The child's own work is on the paper, and not only the first splat and the caterpillar's trail.</summary>
     public bool markedByChild;
 
+    /// <summary>Its picture has been taken for the easel, and the paper is not yet blank.</summary>
+    bool isBeingSaved;
+
     readonly Sequence activityCounter = new();
 
     /// <summary>The finger carries paint from a bucket, for one splat.</summary>
@@ -35,6 +38,9 @@ public sealed partial class PaintingCanvas : Component
     PaintingBrush FingerBrush => fingerSmudgingBrush.Get<PaintingBrush>();
 
     bool CameraIsNear => MathF.Abs(World.MainCamera.X - Owner.X) < 25f;
+
+    /// <summary>Paint put on between the picture taken for the easel and the blank paper would be wiped unsaved.</summary>
+    public bool TakesPaint => !isBeingSaved && !clearInProcess;
 
     public static bool IsWet(Pixel ofWetMap) => ofWetMap.A > 127;
 
@@ -52,9 +58,12 @@ public sealed partial class PaintingCanvas : Component
         activityCounter.Cancel();
         if (HitUnder(finger.touch.position) is not { } hit) return;
 
-        if (loaded) Start(GrowUnderFinger(NewSplat(hit.TextureCoordinate), finger));
-        else PrintFinger(hit.TextureCoordinate);
-        markedByChild = true;
+        if (TakesPaint)
+        {
+            if (loaded) Start(GrowUnderFinger(NewSplat(hit.TextureCoordinate), finger));
+            else PrintFinger(hit.TextureCoordinate);
+            markedByChild = true;
+        }
         fingerSmudgingBrush.Send(nameof(PaintingBrush.paintOnCanvasWithFinger), finger);
         caterpillarScript.lookAtObjectOfInterest(fingerSmudgingBrush);
         caterpillarScript.tappedOnFloor(finger.touch.worldPosition, displayCursor: false, cameraFollow: false);
@@ -67,9 +76,10 @@ public sealed partial class PaintingCanvas : Component
         if (untouched.IsCurrent && CaterpillarAI.currentActivity == Activity.SittingOnChair) caterpillarScript.makeObjOfInterestNull();
     }
 
+    /// <summary>A blob that the paper doesn't take leaves the colour on the finger, as one let go beside it does.</summary>
     public void paintBlobDragged(Vector2 screenPoint)
     {
-        if (HitUnder(screenPoint) is not { } hit) return;
+        if (!TakesPaint || HitUnder(screenPoint) is not { } hit) return;
 
         activityCounter.Cancel();
         Start(SpreadBlob(NewSplat(hit.TextureCoordinate)));
@@ -81,6 +91,16 @@ public sealed partial class PaintingCanvas : Component
         }
         caterpillarScript.tappedOnFloor(hit.Point, displayCursor: false, cameraFollow: false);
     }
+
+    /// <summary>The picture for the easel. Until the paper is blank again, or the picture can't be kept, no paint goes on.</summary>
+    public Texture TakePicture()
+    {
+        isBeingSaved = true;
+        return new(canvasTexture.Width, canvasTexture.Height, [.. canvasTexture.Pixels]);
+    }
+
+    /// <summary>The picture wasn't kept, and the painting goes on where it is.</summary>
+    public void GoOnPainting() => isBeingSaved = false;
 
     public IEnumerable<Wait> clear()
     {
@@ -117,12 +137,11 @@ public sealed partial class PaintingCanvas : Component
         newSplatMade |= Preferences.GetFlag(NewSplatMadeKey);
     }
 
-    /// <summary>Marks made while the paper faded go with it. Still counted, they would let a blank sheet replace the saved painting.</summary>
     void MakeBlank()
     {
         Array.Fill<Pixel>(canvasTexture.Pixels, Color.White);
         canvasTexture.Changed();
         Array.Clear(wetmapTexture.Pixels);
-        (splatCount, markedByChild) = (0, false);
+        (splatCount, markedByChild, isBeingSaved) = (0, false, false);
     }
 }
