@@ -27,7 +27,9 @@ public sealed class BundleTests : IDisposable
         AppBundle.Make(published, MachO.Arm64, Facts);
         Assert.Equal([AppBundle.Folder], Directory.GetFileSystemEntries(published).Select(Path.GetFileName));
         Assert.True(File.Exists(Path.Combine(Contents, "MacOS", "Game.dll")));
-        Assert.Equal([1, 2, 3], File.ReadAllBytes(Path.Combine(Device.ShippedFolderFor(Path.Combine(Contents, "MacOS")), "Movie.mp4")));
+        // Where the game looks, from its base folder as .NET gives it, with a separator at the end.
+        var programFolder = Path.Combine(Contents, "MacOS") + Path.DirectorySeparatorChar;
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(Path.Combine(Device.ShippedFolderFor(programFolder), "Movie.mp4")));
 
         var plist = PropertyList.Read(Path.Combine(Contents, "Info.plist"));
         Assert.Equal(("Quorbly", "com.larkwheel.quorbly", "12.0", true), (plist["CFBundleExecutable"], plist["CFBundleIdentifier"], plist["LSMinimumSystemVersion"], plist["NSHighResolutionCapable"]));

@@ -38,14 +38,18 @@ public static class AppBundle
         var program = Path.GetFileName(ProgramIn(published));
         var bundle = Path.Combine(published, Folder);
         if (Directory.Exists(bundle)) Directory.Delete(bundle, recursive: true);
-        var contents = Path.Combine(bundle, "Contents");
+        // Made under another name and renamed at the end: where case is not told apart, as on a Mac, the program Quorbly.App
+        // and the bundle Quorbly.app can't both stand in the folder.
+        var making = Path.Combine(published, ".making-" + Folder);
+        if (Directory.Exists(making)) Directory.Delete(making, recursive: true);
+        var contents = Path.Combine(making, "Contents");
         var (code, resources) = (Path.Combine(contents, "MacOS"), Path.Combine(contents, "Resources"));
         Directory.CreateDirectory(code);
         Directory.CreateDirectory(resources);
 
         var shipped = Device.ShippedFolderFor(published);
         if (Directory.Exists(shipped)) Directory.Move(shipped, Device.ShippedFolderFor(code));
-        foreach (var entry in Directory.GetFileSystemEntries(published).Where(entry => entry != bundle))
+        foreach (var entry in Directory.GetFileSystemEntries(published).Where(entry => entry != making))
         {
             var moved = Path.Combine(code, Path.GetFileName(entry));
             if (Directory.Exists(entry)) Directory.Move(entry, moved);
@@ -56,6 +60,7 @@ public static class AppBundle
         File.WriteAllBytes(Path.Combine(resources, IconFile), IcnsFile.Write(size => Pictures.EncodePng(icons[size])));
         File.WriteAllText(Path.Combine(contents, "PkgInfo"), PkgInfo);
         PropertyList.Write(Path.Combine(contents, "Info.plist"), InfoPlist(facts, program, OldestSystem(code, cpuType)));
+        Directory.Move(making, bundle);
         return bundle;
     }
 

@@ -16,7 +16,16 @@ if (given is not [var folder, var rid] || rid is not ("osx-arm64" or "osx-x64"))
 }
 var facts = GameFacts.Built;
 var cpuType = MachO.CpuTypeOf(rid);
-var bundle = checkOnly ? folder : AppBundle.Make(folder, cpuType, facts);
+string bundle;
+try
+{
+    bundle = checkOnly ? folder : AppBundle.Make(folder, cpuType, facts);
+}
+catch (Exception e) when (e is InvalidOperationException or IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}
 if (new BundleCheck(bundle, rid).Faults(facts) is [_, ..] faults)
 {
     Console.Error.WriteLine($"{bundle} is not a working Mac application for {rid}:");
