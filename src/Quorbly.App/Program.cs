@@ -36,7 +36,8 @@ link.Validators.Add(given =>
 var command = new RootCommand("Quorbly: hatch a caterpillar and look after it.") { size, fullscreen, dataFolder, link };
 command.SetAction(Play);
 
-var options = command.Parse(args);
+// Finder may hand a game it starts for the first time after a download its process number, which is no option of ours.
+var options = command.Parse([.. args.Where(given => !given.StartsWith("-psn_", StringComparison.Ordinal))]);
 return options.Errors is [var error, ..] ? RefuseOption(error.Message) : options.Invoke();
 
 int Play(ParseResult given)

@@ -9,8 +9,17 @@ public sealed class Device
 {
     public required string DataFolder { get; init; }
 
-    /// <summary>Files that ship beside the program, such as videos.</summary>
-    public string ShippedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Shipped");
+    /// <summary>Files that ship with the program, such as videos.</summary>
+    public string ShippedFolder { get; init; } = ShippedFolderFor(AppContext.BaseDirectory);
+
+    /// <summary>Beside the program, or where a Mac application bundle keeps its resources when the program is in its Contents/MacOS.</summary>
+    public static string ShippedFolderFor(string programFolder)
+    {
+        var folder = new DirectoryInfo(programFolder);
+        return folder is { Name: "MacOS", Parent: { Name: "Contents" } contents }
+            ? Path.Combine(contents.FullName, "Resources", "Shipped")
+            : Path.Combine(programFolder, "Shipped");
+    }
 
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
