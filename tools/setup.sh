@@ -5,6 +5,8 @@ export DOTNET_NOLOGO=1 DOTNET_TieredPGO=0 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libfontconfig1 fonts-quicksand libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6)
 screenless_packages=(xvfb xauth)
+# For playing the Windows game here: Wine itself, and the parts of X that its window system loads when it starts.
+windows_packages=(wine64 libxrender1 libxinerama1 libxcomposite1 libxxf86vm1)
 
 # Installs those of the named Debian packages that are missing, and says which. Elsewhere it does nothing.
 install_missing() {

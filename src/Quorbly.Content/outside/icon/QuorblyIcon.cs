@@ -11,7 +11,8 @@ public static class QuorblyIcon
 
     public static AppIconCatalog Catalog => new() { icons = [new() { name = Name, appStore = Painted(1024) }] };
 
-    static Texture Painted(int size)
+    /// <summary>Painted at the size it is shown, since a drawing scaled down to a few pixels loses its edges.</summary>
+    public static Texture Painted(int size)
     {
         var icon = Art.File("QuorblyIcon.svg", size, size);
         icon.Name = Name;

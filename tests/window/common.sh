@@ -1,0 +1,63 @@
+# Shared by the scripts that play a published game in a real window with real mouse events, following it through its
+# log file. They set $work, a folder of their own, $data, the game's data folder, and $pid, the game's process; opening
+# the window sets $window. The window is 800 × 450.
+
+fail() { echo "FAIL $*"; cat "$work/errors" 2>/dev/null; exit 1; }
+
+logged() { grep -qF -- "$1" "$data/Log.txt" 2>/dev/null; }
+
+# Repeats a command until the game has logged a text.
+until_logged() {
+  local text=$1 deadline=$((SECONDS + 90))
+  shift
+  until logged "$text"; do
+    ((SECONDS < deadline)) || fail "the game never logged '$text'"
+    "$@"
+    sleep 0.3
+  done
+}
+
+click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+
+swipe_left() {
+  xdotool mousemove --window "$window" 600 440 mousedown 1
+  for x in 520 440 360 280 200 120; do xdotool sleep 0.05 mousemove --window "$window" $x 440; done
+  xdotool mouseup 1 sleep 2
+}
+
+open_window() { window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Quorbly$') || fail "$1"; }
+
+# The egg stands in the middle, and the floor answers no click until it has hatched.
+hatch() {
+  until_logged "The egg has hatched" click 400 225
+  until_logged "tappedOnFloor pos" click 560 380
+}
+
+# The button at the top right stops the game, and the green one gives it back: then the floor answers the first click,
+# where it would only have closed the menu.
+pause_and_resume() {
+  local taps deadline=$((SECONDS + 10))
+  until_logged "MainMenu Start()" click 764 32
+  sleep 1
+  click 478 191
+  sleep 1
+  taps=$(grep -c "tappedOnFloor pos" "$data/Log.txt")
+  click 560 380
+  until (($(grep -c "tappedOnFloor pos" "$data/Log.txt") > taps)); do
+    ((SECONDS < deadline)) || fail "the game should have played on after the menu's play button"
+    sleep 0.3
+  done
+}
+
+no_errors_logged() { ! grep -E '\[(ERROR|EXCEPTION)\]' "$data/Log.txt" || fail "the game logged errors"; }
+
+# Escape is the back key: it asks first, and its Yes quits properly, which saves the progress and deletes the log.
+quit_by_escape() {
+  xdotool mousemove --window "$window" 400 225 key Escape sleep 1
+  click 319 278
+  for _ in {1..150}; do kill -0 "$pid" 2>/dev/null || break; sleep 0.1; done
+  kill -0 "$pid" 2>/dev/null && fail "Escape and then Yes should have quit the game"
+  wait "$pid" || fail "the game did not quit properly"
+  [[ ! -e $data/Log.txt && -s $data/preferences.json ]] || fail "quitting should save the preferences and delete the log"
+  grep -q '"Hatched"' "$data/preferences.json" || fail "the hatching should have been saved"
+}
