@@ -13,5 +13,5 @@ public sealed class FeedingArea
     public IEnumerable<SceneObject> Fruits => AppleTree.Fruits.Concat(PearTree.Fruits);
 
     public void HandTreesTo(AtomaticSeasonSwitcher seasons) => (seasons.appleTreeRenderers, seasons.pearTreeRenderers, seasons.fallingLeafRenderers) =
-        (AppleTree.CrownRenderers, PearTree.CrownRenderers, [.. AppleTree.LeafRenderers, .. PearTree.LeafRenderers]);
+        (AppleTree.CrownRenderers, PearTree.CrownRenderers, [AppleTree.LeafRenderer, PearTree.LeafRenderer]);
 }
