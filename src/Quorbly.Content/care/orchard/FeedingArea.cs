@@ -3,10 +3,10 @@ namespace Quorbly.Content;
 /// <summary>An apple tree and a pear tree, either side of the clearing. All their fruit is in view at 4:3, and below the bars.</summary>
 public sealed class FeedingArea
 {
-    public OrchardTree AppleTree { get; } = new("AppleTree", new(Map.Feeding - 6.7f, 0f, 5f), Foliage.AppleCrown, Fruit.Apple, Fruit.UnripeApple,
+    public OrchardTree AppleTree { get; } = new("AppleTree", Places.AppleTree.At, Foliage.AppleCrown, Fruit.Apple, Fruit.UnripeApple,
         new(-0.4f, 7.1f, -1.9f), new(-0.85f, 5.35f, -2.25f), new(1.15f, 5.2f, -2.55f), new(2.95f, 5.6f, -1.6f), new(1.5f, 7.1f, -1.5f));
 
-    public OrchardTree PearTree { get; } = new("PearTree", new(Map.Feeding + 6.7f, 0f, 5f), Foliage.PearCrown, Fruit.Pear, Fruit.UnripePear,
+    public OrchardTree PearTree { get; } = new("PearTree", Places.PearTree.At, Foliage.PearCrown, Fruit.Pear, Fruit.UnripePear,
         new(-0.6f, 7.65f, -1.85f), new(0.9f, 6.05f, -2.25f), new(-2.9f, 5.95f, -1.6f), new(-1.05f, 5.5f, -2.55f));
 
     /// <summary>In the order of the game state's fruit table.</summary>
