@@ -68,4 +68,15 @@ public sealed class AnimationTests : BenchTest
         bench.Seconds(1.1f);
         Assert.Equal((10f, 0f, 1), (toy.X, toy.Euler.X, arrivals));
     }
+
+    [Fact]
+    public void APunchFromRestStartedAgainInMidWobbleEndsAtRest()
+    {
+        var toy = new SceneObject("Toy");
+        toy.PunchRotationFromRest(Quaternion.Identity, new(35f, 0f, 0f), 2f);
+        bench.Seconds(0.12f);
+        toy.PunchRotationFromRest(Quaternion.Identity, new(35f, 0f, 0f), 2f);
+        bench.Seconds(2.1f);
+        Assert.Equal(1f, Quaternion.Dot(toy.LocalRotation, Quaternion.Identity), 0.0001f);
+    }
 }

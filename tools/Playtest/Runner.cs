@@ -119,6 +119,7 @@ sealed class Runner
             case ["measure", var name, var seconds]: Console.WriteLine(Measurement.Take(rig, name, () => rig.Wait(float.Parse(seconds)))); break;
             case ["remember", var value]: values.Remember(value); break;
             case ["print", var value]: Console.WriteLine($"     {value} is {values.Read(value)}"); break;
+            case ["headroom"]: Console.WriteLine($"     {DrawingBudget.Headroom(values)}"); break;
             default: return false;
         }
         return true;

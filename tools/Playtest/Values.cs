@@ -53,6 +53,8 @@ sealed class Values(Rig rig, Targets targets)
         ["address"] => rig.Opened.LastOrDefault()?.AbsoluteUri,
         ["draws"] => plan.Gather().Draws.Count,
         ["triangles"] => plan.Gather().TriangleCount,
+        ["headroom", "draws"] => DrawingBudget.Draws - plan.Gather().Draws.Count,
+        ["headroom", "triangles"] => DrawingBudget.Triangles - plan.Gather().TriangleCount,
         ["memory"] => LiveKilobytes(),
         ["growth", var what] => Convert.ToSingle(Read(what)) / remembered[what],
         ["pref", var key] => Preferences.Peek(key) ?? 0,

@@ -38,6 +38,17 @@ public static class Tweens
                 eachFrame?.Invoke();
             }, seconds, Ease.Punch, 0f, done);
 
+        /// <summary>
+        /// Leaves off any tween under way and wobbles afresh from the rest pose given, so that a second tap starts the
+        /// wobble again instead of piling it onto the first.
+        /// </summary>
+        public void PunchRotationFromRest(Quaternion rest, Vector3 angles, float seconds)
+        {
+            target.StopTweens();
+            target.LocalRotation = rest;
+            target.PunchRotation(angles, seconds);
+        }
+
         public void PunchScale(Vector3 amount, float seconds, Action? done = null) =>
             Begin(target, () => target.LocalScale, (from, x) => target.LocalScale = from + amount * x, seconds, Ease.Punch, 0f, done);
 

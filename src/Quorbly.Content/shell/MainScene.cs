@@ -15,7 +15,6 @@ public sealed class MainScene
         Canvas = Widgets.Canvas("Overlay");
         Caterpillar = CaterpillarObject.Build(Vector3.Zero);
         Caterpillar.Get<CaterpillarAI>().floorColliders.Add(Floor.Get<Collider>());
-        Feeding.HandTreesTo(Seasons);
     }
 
     public Season Season { get; }
@@ -27,13 +26,14 @@ public sealed class MainScene
     public SceneObject Caterpillar { get; }
     public CameraSnapPoints SnapPoints { get; } = new();
     public AtomaticSeasonSwitcher Seasons { get; } = Make.Object("SeasonSwitcher").Add(new AtomaticSeasonSwitcher());
-    public FeedingArea Feeding { get; } = new();
+    public FeedingArea Feeding { get; private set; } = null!;
 
     public TapAndSwipeController Router => Camera.Get<TapAndSwipeController>();
 
     public static void Build()
     {
         var scene = new MainScene();
+        scene.Feeding = new(scene);
         TapMarker.Build();
         PlayArea.Build(scene);
         Signpost.Build(scene);

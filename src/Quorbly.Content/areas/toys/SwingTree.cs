@@ -3,7 +3,7 @@ namespace Quorbly.Content;
 /// <summary>An old tree behind the toy box, with one long bough over the mat for the vine to hang from.</summary>
 public static class SwingTree
 {
-    static readonly Vector3 Foot = new(Map.Play - 10.4f, 0f, 8.2f);
+    static readonly Vector3 Foot = Places.SwingTree.At;
 
     static readonly Dictionary<Season, Mesh> Meshes = Enum.GetValues<Season>().ToDictionary(season => season, season => Model(LandPalette.Of(season)).ToMesh());
 

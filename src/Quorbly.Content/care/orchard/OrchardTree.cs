@@ -3,9 +3,6 @@ namespace Quorbly.Content;
 /// <summary>One fruit tree, put together.</summary>
 public sealed class OrchardTree
 {
-    /// <summary>Each leaf on the ground is a draw.</summary>
-    const int LeafPoolSize = 7;
-
     /// <summary>From the back to the front, far enough apart in depth that each shows a round edge.</summary>
     static readonly (Vector3 Centre, float Radius)[] Balls =
     [
@@ -23,8 +20,8 @@ public sealed class OrchardTree
         var branches = root.AddChild("Branches");
         Crowns = [.. Balls.Select((ball, i) => Crown(branches.AddChild($"Koruna{i}", ball.Centre * mirror), ball.Radius, i, crownTexture))];
         Fruits = Array.ConvertAll(stalks, stalk => Hang(fruit, unripe, at + stalk));
-        var leaves = Enumerable.Range(0, LeafPoolSize).Select(_ => Leaf()).ToArray();
-        LeafRenderers = [.. leaves.SelectMany(leaf => leaf.FindBelow<Renderer>())];
+        var leaves = FallingLeaves(name);
+        LeafRenderer = leaves[0].Owner.Parent!.Get<Renderer>();
         root.With(
             new NavigationObstacle { Radius = 0.9f },
             new SoundSource(),
@@ -35,7 +32,8 @@ public sealed class OrchardTree
     public (SceneObject Centre, float Radius, Renderer Renderer)[] Crowns { get; }
 
     public Renderer[] CrownRenderers => Array.ConvertAll(Crowns, ball => ball.Renderer);
-    public Renderer[] LeafRenderers { get; }
+    /// <summary>Draws all the falling leaves.</summary>
+    public Renderer LeafRenderer { get; }
     public SceneObject[] Fruits { get; }
 
     static (SceneObject, float, Renderer) Crown(SceneObject centre, float radius, int index, Texture texture)
@@ -45,13 +43,17 @@ public sealed class OrchardTree
         return (centre, radius, ball.Get<Renderer>());
     }
 
-    static SceneObject Leaf()
+    /// <summary>The leaves are drawn together, each as a bone of one mesh, so that a tree full of them costs a single draw.</summary>
+    static FallingLeaf[] FallingLeaves(string tree)
     {
-        var leaf = Make.Object("FallingLeaf");
-        var pivot = leaf.AddChild("Pivot");
-        pivot.AddChild("Leaf", Vector3.Forward * 0.3f)
-            .Showing(TreeModel.Leaf, new(Shader.Lit) { Texture = Foliage.Leaves, Blend = Blend.Alpha, DoubleSided = true });
-        return leaf.With(new FallingLeaf { pivotTransform = pivot });
+        var sheet = Make.Object($"{tree}Leaves");
+        var pivots = Enumerable.Range(0, TreeModel.FallingLeaves).Select(_ => sheet.AddChild("FallingLeaf").AddChild("Pivot")).ToArray();
+        var material = new Material(Shader.Lit) { Texture = Foliage.Leaves, Blend = Blend.Alpha, DoubleSided = true };
+        sheet.Add(new SkinnedRenderer { Mesh = TreeModel.Leaves.Copy(), Material = material, Margin = 1.2f })
+            .Bind([.. pivots.Select(pivot => pivot.AddChild("Leaf", TreeModel.LeafOffPivot))]);
+        var leaves = Array.ConvertAll(pivots, pivot => pivot.Parent!.Add(new FallingLeaf { pivotTransform = pivot }));
+        sheet.Add(new LeafSheet { leaves = leaves });
+        return leaves;
     }
 
     SceneObject Hang(FoodModel model, Mesh unripe, Vector3 stalk)

@@ -28,9 +28,22 @@ public static class TreeModel
         (Shapes.Torus(0.17f, 0.06f, 12, 5).Paint(Palette.Bark.Lighter(0.15f)) + Shapes.Blob(0.17f, 0.03f, 0.17f, 8).Paint(Palette.Bark.Deeper(0.7f)))
             .Scale(0.85f, 1f, 1.3f).Turn(-90f, 0f, 0f).At(0.08f, 1.8f, -0.52f)).FromTheFront().ToMesh();
 
+    /// <summary>How many leaves each tree has to shed.</summary>
+    public const int FallingLeaves = 25;
+
+    /// <summary>Where a falling leaf hangs from the pivot it twirls about.</summary>
+    public static readonly Vector3 LeafOffPivot = Vector3.Forward * 0.3f;
+
     /// <summary>Curled, so that it still shows when it lies on the ground, and big enough to be seen falling from a crown.</summary>
-    public static readonly Mesh Leaf = Shapes.Sheet(4, 2, (u, v) =>
-        new(1.5f * (u - 0.5f), 0.05f + 0.8f * (u - 0.45f) * (u - 0.45f) + 0.3f * MathF.Abs(v - 0.5f), 0.85f * (v - 0.5f))).ToMesh();
+    static readonly Shape Leaf = Shapes.Sheet(4, 2, (u, v) =>
+        new(1.5f * (u - 0.5f), 0.05f + 0.8f * (u - 0.45f) * (u - 0.45f) + 0.3f * MathF.Abs(v - 0.5f), 0.85f * (v - 0.5f)));
+
+    /// <summary>
+    /// A tree's falling leaves, one on each bone and each where its leaf hangs when all the pivots stand at the origin.
+    /// They show the lowest of the four pictures stacked in the texture.
+    /// </summary>
+    public static readonly Mesh Leaves = Shape.Many(FallingLeaves, bone => Leaf.At(LeafOffPivot).OnBone(bone))
+        .Map(vertex => vertex with { UV = vertex.UV * new Vector2(1f, 0.25f) }).ToMesh();
 
     /// <summary>Five roots at the foot, and a slight lean.</summary>
     static Vector3 Gnarled(Vector3 point)

@@ -16,7 +16,7 @@ public static class Basket
     [Resource("IAPObjects/PicnicBasket")]
     public static readonly Template Template = new(() =>
     {
-        var basket = Make.Object(nameof(PicnicBasket), new(-3.2f, 0f, 7f));
+        var basket = Make.Object(nameof(PicnicBasket), Places.Basket.At);
         basket.AddChild("Cloth").Showing(ClothMesh, Materials.Flat());
         basket.AddStillShadow(3.8f, 2.8f).Owner.Y = 0.03f;
         var body = basket.AddChild(Body).Showing(BodyMesh);

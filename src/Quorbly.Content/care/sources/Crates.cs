@@ -13,7 +13,7 @@ public static class Crates
 
     static Template Of(params FoodModel[] kinds) => new(() =>
     {
-        var crate = Make.Object("FruitCrate").Showing(Box);
+        var crate = Make.Object("FruitCrate", Places.Crate.At).Showing(Box);
         crate.AddStillShadow(Width * 1.35f, Depth * 1.6f);
         return crate.With(
             new BoxCollider { Centre = Vector3.Up * 1.3f, Size = new(Width + 0.4f, 2.8f, Depth) },

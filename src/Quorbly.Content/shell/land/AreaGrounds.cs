@@ -12,18 +12,12 @@ public static class AreaGrounds
         (new(Map.Paint, -0.4f), new(10.6f, 8f)),
         (new(Map.Music, 1f), new(8.8f, 8.4f)),
         (new(Map.Sleeping + 0.8f, 1f), new(6.3f, 4.6f)),
-
-        // The fruit trees, the basket's cloth, the crate and the swing's tree.
-        (new(Map.Feeding - 6.7f, 4.7f), new(1.1f, 1.4f)),
-        (new(Map.Feeding + 6.7f, 4.7f), new(1.1f, 1.4f)),
-        (new(Map.Feeding - 3.2f, 6.7f), new(2.4f, 2.2f)),
-        (new(Map.Feeding + 4.67f, 9.2f), new(2.1f, 1.4f)),
-        (new(Map.Play - 10.4f, 7.9f), new(1.2f, 1.5f)),
     ];
 
     public static void AddTo(Scenery scenery, LandPalette colors)
     {
         foreach (var (middle, half) in Clear) scenery.Claim(middle, half);
+        foreach (var place in Places.All) scenery.Claim(place.ClearMiddle, place.ClearHalf);
         scenery.AddFlat(Clearing(colors, colors.Clearing, new(Map.Feeding, -0.4f), new(9.2f, 4.9f)));
         AddGarden(scenery, colors);
         scenery.AddFlat(PlayMat().At(Map.Play, 0f, 1.5f));

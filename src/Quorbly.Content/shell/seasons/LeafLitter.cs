@@ -22,13 +22,15 @@ public static class LeafLitter
     /// </summary>
     static bool UnderTheNest(Vector2 spot) => MathF.Abs(spot.X - Map.Feeding) < 7f && spot.Y is > -5.2f and < 2.5f;
 
-    static readonly Vector2[] Trees = [new(Map.Feeding - 6.7f, 4.4f), new(Map.Feeding + 6.7f, 4.4f), new(Map.Play - 11.5f, 6.5f)];
+    /// <summary>Where the leaves lie thickest, from the foot of each tree.</summary>
+    static readonly (Place Tree, Vector2 Shift)[] Trees =
+        [(Places.AppleTree, new(0f, -0.6f)), (Places.PearTree, new(0f, -0.6f)), (Places.SwingTree, new(-1.1f, -1.7f))];
 
     public static void AddTo(Scenery scenery, LandPalette colors)
     {
         var (chance, fallen) = (new Scatter(17), new List<Vector2>());
-        foreach (var tree in Trees)
-            for (var i = 0; i < UnderEachTree; i++) Drop(tree + Outlines.Direction(i * 137.5f) * chance.Between(1.3f, 4f));
+        foreach (var (tree, shift) in Trees)
+            for (var i = 0; i < UnderEachTree; i++) Drop(tree.At.XZ + shift + Outlines.Direction(i * 137.5f) * chance.Between(1.3f, 4f));
         for (var i = 0; i < Strewn; i++)
         {
             var spot = new Vector2(float.Lerp(Land.West + 15f, Land.East - 15f, (float)i / Strewn), chance.Between(-8f, i % 3 == 0 ? -3f : 11.5f));

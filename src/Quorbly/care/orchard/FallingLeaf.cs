@@ -3,8 +3,10 @@ namespace Quorbly.Care;
 /// <summary>A leaf that twirls to the ground and lies there until its tree needs it again. It is unseen before its first fall.</summary>
 public sealed class FallingLeaf : Component
 {
+    /// <summary>Stacked one above another in the leaves' texture.</summary>
+    public const int Pictures = 4;
+
     const float LandingHeight = 0.5f;
-    const int Pictures = 4;
 
     /// <summary>Each fall is a little faster or slower than this.</summary>
     public float fallingSpeed = 2f;
@@ -14,6 +16,15 @@ public sealed class FallingLeaf : Component
     /// <summary>Its first child is the leaf itself.</summary>
     public required SceneObject pivotTransform;
 
+    /// <summary>The picture it shows; none before its first fall.</summary>
+    public int picture = -1;
+
+    /// <summary>It is on its way down.</summary>
+    public bool falling;
+
+    /// <summary>Falls that were broken off in the air by a new one.</summary>
+    public int fallsCutShort;
+
     readonly Sequence fallID = new();
     float tumble;
 
@@ -21,9 +32,9 @@ public sealed class FallingLeaf : Component
 
     public IEnumerable<Wait> fallFrom(Vector3 start)
     {
-        var (run, speed, renderer) = (fallID.Restart(), fallingSpeed + Dice.Between(-0.6f, 0.6f), leafTransform.Get<Renderer>());
-        renderer.Enabled = true;
-        (renderer.Material.TextureScale, renderer.Material.TextureOffset) = (new(1f, 1f / Pictures), new(0f, (float)Dice.Whole(0, Pictures) / Pictures));
+        if (falling) fallsCutShort++;
+        var (run, speed) = (fallID.Restart(), fallingSpeed + Dice.Between(-0.6f, 0.6f));
+        (picture, falling) = (Dice.Whole(0, Pictures), true);
         (Owner.Position, pivotTransform.LocalYaw, tumble) = (start, Dice.Between(0f, 360f), Dice.Between(0f, 360f));
         for (var t = Clock.Delta; Owner.Y > LandingHeight && run.IsCurrent; t += Clock.Delta)
         {
@@ -36,7 +47,7 @@ public sealed class FallingLeaf : Component
         yield return Wait.For(Land(LandingHeight / speed, run));
     }
 
-    protected override void OnCreate() => leafTransform.Get<Renderer>().Enabled = false;
+    protected override void OnCreate() => leafTransform.LocalScale = Vector3.Zero;
 
     IEnumerable<Wait> Land(float duration, Run run)
     {
@@ -49,7 +60,7 @@ public sealed class FallingLeaf : Component
         }
         if (!run.IsCurrent) yield break;
 
-        Owner.Y = 0f;
+        (Owner.Y, falling) = (0f, false);
         Twirl(0f, 0f);
     }
 

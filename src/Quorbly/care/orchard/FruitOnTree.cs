@@ -85,11 +85,7 @@ public sealed class FruitOnTree : Component
         Owner.Get<Collider>().Enabled = true;
     }
 
-    public void swing()
-    {
-        StopSwinging();
-        originTransform.PunchRotation(Vector3.Right * 35f, 2f);
-    }
+    public void swing() => originTransform.PunchRotationFromRest(branchRotation, Vector3.Right * 35f, 2f);
 
     protected override void OnCreate()
     {

@@ -6,12 +6,15 @@ public sealed class FruitTree : Component
     const float maxMovement = 1f;
 
     /// <summary>Used in turn, so that the oldest leaf on the ground is the next to fall.</summary>
-    public required SceneObject[] leafs;
+    public required FallingLeaf[] leafs;
 
     public required Sound[] pickSounds;
     public required Sound shakeSound;
 
     public bool fruitPulled;
+
+    public int leavesFalling => leafs.Count(leaf => leaf.falling);
+    public int leavesCutShort => leafs.Sum(leaf => leaf.fallsCutShort);
 
     readonly Sequence settleID = new();
     SceneObject[] branchesTransforms = [];
@@ -66,11 +69,27 @@ public sealed class FruitTree : Component
         Owner.Get<SoundSource>().PlayOnce(shakeSound);
         for (var i = 0; i < amount; i++)
         {
-            leafPoolPointer = (leafPoolPointer + 1) % leafs.Length;
-            var middle = ((2f * refPos + Owner.Position) * 0.33f).WithY(refPos.Y);
-            leafs[leafPoolPointer].Send(nameof(FallingLeaf.fallFrom), middle + 4f * Dice.InUnitSphere() * new Vector3(1f, 0.2f, 1f));
+            if (NextLeafOnTheGround() is { } leaf)
+            {
+                var middle = ((2f * refPos + Owner.Position) * 0.33f).WithY(refPos.Y);
+                leaf.Send(nameof(FallingLeaf.fallFrom), middle + 4f * Dice.InUnitSphere() * new Vector3(1f, 0.2f, 1f));
+            }
             yield return Wait.Seconds(0.2f);
         }
+    }
+
+    /// <summary>A leaf still in the air is let land, or it would jump back up to the crown; with all of them falling, none is.</summary>
+    FallingLeaf? NextLeafOnTheGround()
+    {
+        for (var step = 1; step <= leafs.Length; step++)
+        {
+            var next = (leafPoolPointer + step) % leafs.Length;
+            if (leafs[next].falling) continue;
+
+            leafPoolPointer = next;
+            return leafs[next];
+        }
+        return null;
     }
 
     protected override void OnCreate()

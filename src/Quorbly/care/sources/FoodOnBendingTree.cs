@@ -32,7 +32,8 @@ public sealed class FoodOnBendingTree : Component
         if (fruitPicked || holder != null) return;
 
         (holder, tapTime) = (finger, Clock.Now);
-        if (Owner.Tag != Tags.FruitOnTree) return;
+        // An unripe coconut always hangs, and may be tugged; a ripe one that isn't tagged is falling or lying.
+        if (ripe && Owner.Tag != Tags.FruitOnTree) return;
 
         draggingDistance = Camera.Main.WorldToScreen(originTransform.Position).Z;
         draggingOffset = originTransform.X - PointUnder(finger).X;
@@ -73,7 +74,8 @@ public sealed class FoodOnBendingTree : Component
         originTransform.StopTweens();
         Owner.SetParent(originTransform);
         (Owner.LocalPosition, Owner.LocalRotation, originTransform.LocalRotation) = (Vector3.Up * -StalkHeight, Quaternion.Identity, Quaternion.Identity);
-        (Owner.Tag, fruitPicked, Owner.Get<Collider>().Enabled) = (Tags.FruitOnTree, false, true);
+        // The tag says it can be picked: the hints and the caterpillar look for it, so an unripe one never wears it.
+        (Owner.Tag, fruitPicked, Owner.Get<Collider>().Enabled) = (ripe ? Tags.FruitOnTree : Tags.Untagged, false, true);
     }
 
     protected override void OnCreate()

@@ -8,7 +8,7 @@ public sealed partial class GameData
     void SetOutTodaysFood()
     {
         var crate = day switch { < 2 => null, 2 or 3 => plumCrate, 4 => orangeCrate, _ => mixedCrate };
-        crate?.Instantiate(new Vector3(4.67f, 0f, 9.36f));
+        crate?.Instantiate();
         if (day >= 5) Resources.Get<Template>("IAPObjects/PicnicBasket").Instantiate();
     }
 }
