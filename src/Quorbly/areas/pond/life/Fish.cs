@@ -5,6 +5,10 @@ public sealed class Fish : Component
 {
     const float Glide = 2f, Leap = 3f;
 
+    /// <summary>How far a fish keeps from the leaf boat's sides: a rising or diving fish reaches about this far from where it
+    /// breaks the surface.</summary>
+    const float BoatClearance = 2f;
+
     public required Renderer fishRenderer;
     public required SceneObject splash;
     public required Sound splashOutSound;
@@ -24,22 +28,34 @@ public sealed class Fish : Component
         var run = moveID.Restart();
         while (run.IsCurrent && OpenWater.RandomSpot() is { } spot)
         {
+            if (IsByTheBoat(spot))
+            {
+                yield return Wait.NextFrame;
+                continue;
+            }
             var yaw = spot.X > World.Caterpillar.X ? -90f : 90f;
             var rise = Rotations.FromEuler(-30f, yaw, 0f).Turn(Vector3.Forward) * 3f + Vector3.Up * 3f;
             anim.Speed = 2f;
+            // A boat that comes over it sends it down at once.
             foreach (var t in Frames(Glide, run))
             {
+                if (IsByTheBoat(spot)) break;
                 Show(Tween.QuadOut(t, spot - rise, rise, Glide), new(Tween.Linear(t, -80f, 50f, Glide), yaw, 0f), t / Glide);
                 yield return Wait.NextFrame;
             }
             if (!run.IsCurrent) yield break;
 
             anim.Speed = 0.5f;
-            yield return Wait.Seconds(1.5f);
+            foreach (var _ in Frames(1.5f, run))
+            {
+                if (IsByTheBoat(spot)) break;
+                yield return Wait.NextFrame;
+            }
+            var (from, pitch, presence) = (Owner.Position, Geometry.EulerAngleToHumanAngle(Owner.Euler.X), fishRenderer.Material.Alpha);
             foreach (var t in Frames(Glide, run))
             {
                 anim.Speed = 2f;
-                Show(Tween.QuadIn(t, spot, rise.WithY(-rise.Y), Glide), new(Tween.QuadOut(t, -30f, 100f, Glide), yaw, 0f), 1f - t / Glide);
+                Show(Tween.QuadIn(t, from, rise.WithY(-rise.Y), Glide), new(Tween.QuadOut(t, pitch, 70f - pitch, Glide), yaw, 0f), presence * (1f - t / Glide));
                 yield return Wait.NextFrame;
             }
             if (run.IsCurrent) fishRenderer.Material.Alpha = 0f;
@@ -78,6 +94,11 @@ public sealed class Fish : Component
     protected override void OnCreate() => anim = Owner.Get<Animator>();
 
     protected override void OnFirstFrame() => Start(peekOut());
+
+    /// <summary>In winter the skate has the boat's tag, but then the fish are away.</summary>
+    static bool IsByTheBoat(Vector3 point) =>
+        Scene.FindByTag(Tags.LeafBoat)?.Find<Collider>()?.Bounds.Grown(BoatClearance) is { } berth
+        && point.X > berth.Min.X && point.X < berth.Max.X && point.Z > berth.Min.Z && point.Z < berth.Max.Z;
 
     void Show(Vector3 position, Vector3 angles, float presence) =>
         (Owner.Position, Owner.Euler, fishRenderer.Material.Alpha) = (position, angles, MathF.Min(1f, 1.1f * presence));
