@@ -60,10 +60,13 @@ public sealed class BaloonStall : Component, IPressHandler, IDragHandler
         if (!HasRoom) World.Caterpillar.Send(nameof(CaterpillarAI.floatOnBaloons), MostBaloons);
     }
 
+    /// <summary>Every balloon that pops says so, but only one from the caterpillar's hand is news to it: a stray doesn't
+    /// bring it down.</summary>
     public void baloonPopped(SceneObject poppedBaloon)
     {
         Owner.Get<SoundSource>().PlayOnce(popSound);
-        baloons.Remove(poppedBaloon.Get<Baloon>());
+        if (!baloons.Remove(poppedBaloon.Get<Baloon>())) return;
+
         adjustBaloons();
         World.Caterpillar.Send(nameof(CaterpillarAI.baloonPopped), baloons.Count);
     }

@@ -1,6 +1,7 @@
 namespace Quorbly.Areas;
 
-/// <summary>Digs at every tap and every downstroke, until the chest jumps out of the hole.</summary>
+/// <summary>Digs at every tap and every downstroke, until the chest jumps out of the hole. Then it lies on the sand, and a
+/// touch on it does nothing: it keeps its collider, so that the touch doesn't reach the sand and send the caterpillar off.</summary>
 public sealed class TreasureIslandSpade : Component
 {
     public const float ChestScale = 4.84f;
@@ -89,7 +90,6 @@ public sealed class TreasureIslandSpade : Component
         }
 
         holeRenderer.Owner.LocalScale *= new Vector3(1.1f, 1f, 1.1f);
-        Owner.Get<Collider>().Enabled = false;
         OnFingerUpID.Cancel();
         Start(popOutChest());
         Start(parkSpade());
