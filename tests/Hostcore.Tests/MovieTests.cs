@@ -24,6 +24,14 @@ public sealed class MovieTests
         Assert.Equal((2f, 15), (movie.Length, movie.FrameAt(1.01f)));
         Assert.InRange(movie.Picture(15).Pixels[0].R, 117, 123);
 
+        // Shown one after another, the pictures refill one texture, which must be of their size.
+        var shown = new Texture(32, 18);
+        movie.Picture(15, shown);
+        movie.Picture(29, shown);
+        Assert.Equal((32, 18), movie.Size);
+        Assert.InRange(shown.Pixels[^1].R, 229, 235);
+        Assert.Throws<InvalidDataException>(() => movie.Picture(0, new Texture(18, 32)));
+
         // The sound is as long as the pictures, and silent where it has nothing.
         Assert.Equal(2f, movie.Sound.Length, 0.001f);
         foreach (var seconds in new[] { 0.03f, 1.92f, 1.99f })

@@ -32,6 +32,32 @@ public static class Pictures
         return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? new(size.Width, size.Height, PixelsOf(bitmap)) : null;
     }
 
+    /// <summary>
+    /// A PNG or JPEG of the texture's own size, decoded straight into its pixels, so that pictures shown one after another
+    /// need no new memory each; false when the bytes are not a whole picture of that size.
+    /// </summary>
+    public static bool DecodeInto(ReadOnlySpan<byte> file, Texture into)
+    {
+        if (file is not ([0x89, (byte)'P', (byte)'N', (byte)'G', ..] or [0xff, 0xd8, 0xff, ..])) return false;
+
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: var size } || (size.Width, size.Height) != (into.Width, into.Height)) return false;
+
+        var pixels = into.Pixels;
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            if (codec.GetPixels(Format(size.Width, size.Height, SKAlphaType.Unpremul), pinned.AddrOfPinnedObject()) != SKCodecResult.Success) return false;
+        }
+        finally
+        {
+            pinned.Free();
+        }
+        TurnOver(pixels, size.Width);
+        return true;
+    }
+
     public static byte[] EncodePng(Texture texture, bool opaque = false)
     {
         var rows = Flipped(texture.Pixels, texture.Width);

@@ -18,6 +18,9 @@ public sealed class Movie
         CheckKinds(video, audio);
         pictures = [.. video.Samples()];
         Length = video.Seconds;
+        // A visual sample description holds its width and height after 24 bytes of other numbers.
+        var pictureKind = video.Description("mp4v");
+        Size = (pictureKind.Short(24), pictureKind.Short(26));
         if (pictures.Length == 0 || Length is not (> 0f and < 3600f)) throw new InvalidDataException("It has no pictures, or no sane length.");
 
         var heard = audio.Samples().Select(sample => sample.Length == 2 ? BinaryPrimitives.ReadInt16LittleEndian(sample.Span) : throw NotPlain()).ToArray();
@@ -35,6 +38,9 @@ public sealed class Movie
     public float Length { get; }
 
     public Sound Sound { get; }
+
+    /// <summary>Of every picture, in pixels.</summary>
+    public (int Width, int Height) Size { get; }
 
     /// <summary>Pictures of another kind would only be found out one by one while it plays; sound of another kind, never.</summary>
     static void CheckKinds(Mp4Track video, Mp4Track audio)
@@ -55,5 +61,15 @@ public sealed class Movie
     public int FrameAt(float time) => Math.Clamp((int)(time / Length * pictures.Length), 0, pictures.Length - 1);
 
     /// <exception cref="InvalidDataException">That picture is damaged.</exception>
-    public Texture Picture(int frame) => Pictures.Decode(pictures[frame].Span) ?? throw new InvalidDataException($"Its picture {frame} is damaged.");
+    public Texture Picture(int frame) => Pictures.Decode(pictures[frame].Span) ?? throw Damaged(frame);
+
+    /// <summary>Into a texture of <see cref="Size"/>, which is refilled rather than made anew for every picture.</summary>
+    /// <exception cref="InvalidDataException">That picture is damaged, or of another size.</exception>
+    public void Picture(int frame, Texture into)
+    {
+        if (!Pictures.DecodeInto(pictures[frame].Span, into)) throw Damaged(frame);
+        into.Changed();
+    }
+
+    static InvalidDataException Damaged(int frame) => new($"Its picture {frame} is damaged.");
 }

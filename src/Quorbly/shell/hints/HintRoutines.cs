@@ -51,24 +51,33 @@ public static class HintRoutines
     public static bool Drag(SceneObject? from, SceneObject? to, float raiseFrom = 0f, float raiseTo = 0f, SceneObject? about = null)
     {
         if (from == null || to == null) return false;
-        StepOutOfTheWay(to);
+        var caterpillar = World.Caterpillar;
+        if (from != caterpillar && to != caterpillar) StepAsideFrom(to);
         HintsEngine.InScene.drawDragHint(from.Position + Vector3.Up * raiseFrom, to.Position + Vector3.Up * raiseTo, about ?? from);
         return true;
     }
 
     /// <summary>
-    /// A caterpillar that sits in front of where a hand is about to point, or close beside it where the hand itself lies,
-    /// walks a few steps towards the middle of the picture, so that the hand comes to rest on the thing and not on its face.
+    /// Whether the caterpillar sits where a hand can show it carried to the target. Right in front of the target, the way
+    /// would be too short to see or to copy, so it first steps aside, and the hand takes hold of it once it sits again.
     /// </summary>
-    static void StepOutOfTheWay(SceneObject target)
+    public static bool CanBeCarriedTo(SceneObject? target) => target == null || !StepAsideFrom(target);
+
+    /// <summary>
+    /// A caterpillar that sits in front of the target, or close beside it, walks a few steps towards the middle of the
+    /// picture, if there is ground there; so that a hand that points at the target comes to rest on it and not on its face.
+    /// </summary>
+    static bool StepAsideFrom(SceneObject target)
     {
         const float body = 2.6f, aside = 3.6f;
         var caterpillar = World.Caterpillar;
-        if (target == caterpillar || CaterpillarAI.currentActivity != Sitting) return;
-        if (MathF.Abs(caterpillar.X - target.X) > body || caterpillar.Z > target.Z) return;
+        if (CaterpillarAI.currentActivity != Sitting || MathF.Abs(caterpillar.X - target.X) > body || caterpillar.Z > target.Z) return false;
 
-        var towardsMiddle = Maths.Sign(Camera.Main.Owner.X - target.X);
-        caterpillar.Get<CaterpillarAI>().tappedOnFloor(new(target.X + towardsMiddle * aside, 0f, caterpillar.Z), displayCursor: false, cameraFollow: false);
+        var clear = new Vector3(target.X + Maths.Sign(Camera.Main.Owner.X - target.X) * aside, 0f, caterpillar.Z);
+        var walker = caterpillar.Get<CaterpillarAI>();
+        if (!walker.isPosOnFloor(clear)) return false;
+        walker.tappedOnFloor(clear, displayCursor: false, cameraFollow: false);
+        return true;
     }
 
     public static bool Water(SceneObject? flower) => Drag(Scene.Find("WateringCan"), flower);

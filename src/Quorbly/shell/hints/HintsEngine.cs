@@ -26,6 +26,9 @@ public sealed class HintsEngine : Component, IPressWatcher
     /// <summary>The object of the hint that is showing.</summary>
     public SceneObject? Hinted { get; private set; }
 
+    /// <summary>Where the hand of the last drag hint took hold, in the world.</summary>
+    public Vector3 From { get; private set; }
+
     public static HintsEngine InScene => Scene.Tagged(Tags.UICamera).Get<HintsEngine>();
 
     bool IsLive => Hinted != tappedGO;
@@ -34,7 +37,7 @@ public sealed class HintsEngine : Component, IPressWatcher
     {
         Log.Info($"drawing drag hint: {Clock.Now}, From: {from}, To: {to}");
         if ((to - from).WithZ(0f).AngleTo(Vector3.Up) is < 2.5f or > 177.5f) to.X += 0.25f;
-        Replace(Drag(from, to), draggedGO);
+        Replace(Drag(From = from, to), draggedGO);
     }
 
     public void drawTapHint(Vector3 pos, int tapCount, SceneObject? draggedGO) => Replace(Tap(pos, tapCount), draggedGO);

@@ -24,20 +24,23 @@ public sealed partial class GameData
         if (butterflyiesBred == 0) Start(hint);
     }
 
-    IEnumerable<Wait> BedHint() => HintRoutines.Repeat(
-        until: () => dayHasEnded,
-        when: () => IsNear(sleepingCameraSnapPoint) && HintRoutines.CaterpillarWaits,
-        () => HintRoutines.Drag(caterpillar, Scene.Find(TreeTrunkBed.SleepPointName), raiseFrom: 1f));
+    IEnumerable<Wait> BedHint() => CarryHint(until: () => dayHasEnded, sleepingCameraSnapPoint, () => Scene.Find(TreeTrunkBed.SleepPointName));
 
     IEnumerable<Wait> BoatHint()
     {
         Log.Info($"Boat Hint Instace: {Clock.Now}");
-        return HintRoutines.Repeat(
-            until: () => CaterpillarAI.currentActivity is FloatingOnLeaf or IceSkating,
-            when: () => IsNear(waterCameraSnapPointA) && HintRoutines.CaterpillarWaits,
-            () => HintRoutines.Drag(caterpillar, Scene.FindByTag(Tags.LeafBoat), raiseFrom: 1f, raiseTo: 1f),
-            interval: 9f);
+        return CarryHint(
+            until: () => CaterpillarAI.currentActivity is FloatingOnLeaf or IceSkating, waterCameraSnapPointA, () => Scene.FindByTag(Tags.LeafBoat),
+            raiseTo: 1f, interval: 9f);
     }
+
+    /// <summary>A hand that carries the caterpillar somewhere, shown while the child looks on and the caterpillar waits.</summary>
+    IEnumerable<Wait> CarryHint(Func<bool> until, SceneObject snapPoint, Func<SceneObject?> to, float raiseTo = 0f, float interval = HintRoutines.Interval) =>
+        HintRoutines.Repeat(
+            until,
+            when: () => IsNear(snapPoint) && HintRoutines.CaterpillarWaits && HintRoutines.CanBeCarriedTo(to()),
+            () => HintRoutines.Drag(caterpillar, to(), raiseFrom: 1f, raiseTo: raiseTo),
+            interval);
 
     static IEnumerable<Wait> SeedPlantingHints()
     {

@@ -65,11 +65,9 @@ public sealed class VideoScreen : PausingScreen
         var frame = movie.FrameAt(speaker.Time);
         if (frame == shownFrame) return;
 
-        // One texture is refilled, so that the graphics card isn't littered with a new one for every picture.
-        var next = movie.Picture(shownFrame = frame);
-        if (picture.Texture?.Pixels.Length != next.Pixels.Length) picture.Texture = new(next.Width, next.Height) { Mipmaps = false };
-        next.Pixels.CopyTo(picture.Texture!.Pixels, 0);
-        picture.Texture.Changed();
+        // One texture is refilled, so that neither the graphics card nor the memory is littered with one for every picture.
+        if ((picture.Texture?.Width, picture.Texture?.Height) != movie.Size) picture.Texture = new(movie.Size.Width, movie.Size.Height) { Mipmaps = false };
+        movie.Picture(shownFrame = frame, picture.Texture!);
     }
 
     void Guarded(Action read)
