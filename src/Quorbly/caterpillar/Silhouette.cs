@@ -40,6 +40,10 @@ public sealed class Silhouette : Component, IGivesWay
     public float FoodGap => Scene.FindAllByTag(Tags.Food).Where(food => food != Owner.Get<CaterpillarAI>().Meal)
         .Select(food => food.Get<Food>().CaterpillarGap).DefaultIfEmpty(float.PositiveInfinity).Min();
 
+    /// <summary>How far the body keeps clear of the nearest thing other than food that walks go round, as far as its obstacle reaches.</summary>
+    public float ObstacleGap => Scene.FindAll<NavigationObstacle>().Where(obstacle => obstacle.IsRunning && obstacle.Owner.Find<Food>() == null)
+        .Select(obstacle => GapTo(obstacle.Owner.PointToWorld(obstacle.Centre), obstacle.Radius)).DefaultIfEmpty(float.PositiveInfinity).Min();
+
     /// <summary>How far a round thing standing on the ground keeps clear of the body as it is now.</summary>
     public float GapTo(Vector3 foot, float radius) => balls.Min(ball => Vector2.Distance(ball.Middle.Position.XZ, foot.XZ) - ball.Radius) - radius;
 
