@@ -12,8 +12,17 @@ public sealed partial class Food
 
     public Vector3 getNewPosForFood(Vector3 targetPos) => getNewPosForFoodBetweenRestrictions(targetPos, default, default);
 
-    /// <summary>Equal restrictions stand for as much of the row as is in view.</summary>
-    public Vector3 getNewPosForFoodBetweenRestrictions(Vector3 targetPos, Vector3 leftRestriction, Vector3 rightRestriction)
+    /// <summary>
+    /// Equal restrictions stand for as much of the row as is in view. A short stretch that the caterpillar covers whole still
+    /// takes the food, or the child could never feed it there.
+    /// </summary>
+    public Vector3 getNewPosForFoodBetweenRestrictions(Vector3 targetPos, Vector3 leftRestriction, Vector3 rightRestriction) =>
+        Search(targetPos, leftRestriction, rightRestriction, Scene.Find<Silhouette>()?.Footprint.ToArray() ?? []) is var spot
+        && spot == NoSpot && leftRestriction != rightRestriction
+            ? Search(targetPos, leftRestriction, rightRestriction, body: [])
+            : spot;
+
+    Vector3 Search(Vector3 targetPos, Vector3 leftRestriction, Vector3 rightRestriction, (Vector2 Centre, float Radius)[] body)
     {
         var z = targetZPos + Dice.Between(-0.75f, 0.75f);
         var (a, b) = leftRestriction == rightRestriction ? (getMinXPos(), getMaxXPos()) : (leftRestriction.X, rightRestriction.X);
@@ -27,7 +36,6 @@ public sealed partial class Food
         sortArray(wanted, taken);
         Log.Info($"foodOnFloor.length: {lying.Length}");
         Log.Info($"foodOnScreen.length: {taken.Length}");
-        var body = Scene.Find<Silhouette>()?.Footprint.ToArray() ?? [];
         if (IsFree(wanted)) return wanted;
 
         var beside = BesideTheBody(wanted, body).Where(IsFree).OrderBy(spot => MathF.Abs(spot.X - wanted.X)).ToArray();
