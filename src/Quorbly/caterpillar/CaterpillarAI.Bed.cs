@@ -7,6 +7,9 @@ public sealed partial class CaterpillarAI
 {
     const float ClimbTime = 1.5f;
 
+    /// <summary>How high above the straight line from the floor to the mattress the body goes, so that it climbs over the bed's side.</summary>
+    const float OverTheRim = 0.9f;
+
     public required Template sleepParticlesPrefab;
 
     SceneObject? sleepParticles;
@@ -139,7 +142,7 @@ public sealed partial class CaterpillarAI
         foreach (var t in Frames(ClimbTime))
         {
             if (currentActivity != DND) yield break;
-            Owner.Position = Tween.Linear(t, start, end - start, ClimbTime);
+            Owner.Position = Tween.Linear(t, start, end - start, ClimbTime) + Vector3.Up * OverTheRim * MathF.Sin(MathF.PI * t / ClimbTime);
             yield return Wait.NextFrame;
         }
         Owner.Position = end;

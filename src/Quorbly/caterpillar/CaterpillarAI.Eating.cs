@@ -9,6 +9,12 @@ public sealed partial class CaterpillarAI
 
     public required Sound[] munchingSounds;
 
+    SceneObject? meal;
+    Vector3 mealStart, mealEnd;
+
+    /// <summary>The food it is walking to, turning to or eating.</summary>
+    public SceneObject? Meal => currentActivity is WalkingToFood or RotatingToFood or Eating && meal is { Exists: true } ? meal : null;
+
     public IEnumerable<Wait> eat(SceneObject food)
     {
         activityChange(WalkingToFood);
@@ -17,6 +23,7 @@ public sealed partial class CaterpillarAI
 
         var (start, end) = (food.PointToWorld(Vector3.Forward * -2.305f), food.PointToWorld(Vector3.Forward * 2.15f));
         if ((food.Position - Owner.Position).AngleTo(food.Forward) >= 90f) (start, end) = (end, start);
+        (meal, mealStart, mealEnd) = (food, start, end);
         var biteFacesCamera = (food.Position - World.MainCamera.Position).WithY(0f).AngleTo(end - start) < 90f;
         walkToPoint(start);
         do yield return Wait.Seconds(0.1f);

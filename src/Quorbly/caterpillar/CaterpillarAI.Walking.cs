@@ -17,6 +17,27 @@ public sealed partial class CaterpillarAI
     /// <summary>Polled by every routine that waits for a walk.</summary>
     bool walkToDestinationReached;
 
+    /// <summary>The corners still ahead of the walk under way, and that walk.</summary>
+    readonly List<Vector3> wayAhead = [];
+    Run wayRun;
+
+    /// <summary>
+    /// Where the middle of its body is going to pass, from where it is now, and whether it stops there and turns: to the end
+    /// of the walk under way, and then through the food it is going to eat.
+    /// </summary>
+    public IEnumerable<(Vector3 Point, bool Stops)> Route
+    {
+        get
+        {
+            yield return (Owner.Position, false);
+            var walking = wayRun.IsCurrent && !walkToDestinationReached;
+            if (walking) foreach (var corner in wayAhead) yield return (corner, false);
+            if (Meal != null && currentActivity != Eating) yield return (mealStart, true);
+            else if (walking && wayAhead.Count > 0) yield return (wayAhead[^1], true);
+            if (Meal != null) yield return (mealEnd, true);
+        }
+    }
+
     public void walkToPoint(Vector3 point) => walkToPoint(point, "Walk");
 
     public void runToPoint(Vector3 point) => walkToPoint(point, "Run");
@@ -83,8 +104,14 @@ public sealed partial class CaterpillarAI
         if (isFar && Vector3.Distance(way[^2], way[^1]) > endWalkZone)
             way.Insert(way.Count - 1, way[^1] - (way[^1] - way[^2]).Normalized * endWalkZone);
 
+        wayRun = run;
+        wayAhead.Clear();
+        wayAhead.AddRange(way);
         for (var leg = 0; leg < way.Count && run.IsCurrent; leg++)
+        {
             yield return Wait.For(WalkLeg(way[leg], alwaysRun || (isFar && leg < way.Count - 1) ? runSpeed : walkSpeed, target, run));
+            if (run.IsCurrent) wayAhead.RemoveAt(0);
+        }
         if (run.IsCurrent) walkToDestinationReached = true;
     }
 

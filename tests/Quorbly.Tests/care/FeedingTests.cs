@@ -23,11 +23,30 @@ public sealed class FeedingTests : MainSceneTest
     [Fact]
     public void TwoFoodsDroppedTogetherLandApartAndAreBothEaten()
     {
+        World.Caterpillar.Position = new(-8f, 0f, 3f);
         SceneObject[] foods = [Fruit.Apple.Build(Vector3.Up * 4f), Fruit.Pear.Build(Vector3.Up * 4f)];
         foreach (var food in foods) food.Send(nameof(Food.dropFruitInLine), Vector3.Right);
         bench.Seconds(1f);
         Assert.Equal([1f, 3f], foods.Select(food => food.X));
         RunUntil(() => game.foodsEatenToday == 2);
+    }
+
+    /// <summary>Sent walking from the middle of the clearing, across the landing row; food wanted on it goes elsewhere.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(3f)]
+    [InlineData(6f)]
+    public void FoodNeverLandsOnTheCaterpillarNorInItsWay(float wanted)
+    {
+        var (start, end) = (World.Caterpillar.Position, new Vector3(6f, 0f, -1.8f));
+        caterpillar.tappedOnFloor(end);
+        bench.Frames();
+        var spot = Fruit.Apple.Build(Vector3.Up * 4f).Get<Food>().getNewPosForFood(Vector3.Right * wanted);
+
+        Assert.NotEqual(Food.NoSpot, spot);
+        Assert.True(Vector2.Distance(spot.XZ, end.XZ) > 2.5f, "where it stops");
+        var along = Math.Clamp(Vector2.Dot(spot.XZ - start.XZ, Vector2.Normalize(end.XZ - start.XZ)), 0f, Vector2.Distance(start.XZ, end.XZ));
+        Assert.True(Vector2.Distance(spot.XZ, start.XZ + along * Vector2.Normalize(end.XZ - start.XZ)) > 1.1f, "on its way");
     }
 
     [Theory]

@@ -26,10 +26,16 @@ public sealed class FoodModel
         var bounds = Whole.Bounds;
         var food = Make.Object(name, at, parent).Showing(Whole, Materials.Clay(gloss: gloss)).With(
             new SphereCollider { Centre = bounds.Centre, Radius = MathF.Max(0.85f, bounds.Size.X / 2f) },
-            new NavigationObstacle { Radius = 0.45f, Enabled = false },
+            new NavigationObstacle { Radius = Footprint(bounds), Enabled = false },
             new Touchable(),
             new Food { meshWithHole = Bitten });
         food.AddShadow(1.3f * bounds.Size.X).Owner.Get<ShadowGeneric>().readParentAlpha = true;
         return food;
     }
+
+    /// <summary>
+    /// As far as the food reaches on the ground, and a little for the caterpillar's swing on a corner: the ground's clearance
+    /// already keeps the middle of its body that far off, so its sides pass the food untouched.
+    /// </summary>
+    static float Footprint(Bounds bounds) => MathF.Max(bounds.Size.X, bounds.Size.Z) / 2f + 0.15f;
 }

@@ -1,6 +1,7 @@
 namespace Quorbly.Care;
 
-// Finding room on the landing row, a line across the ground in front of the camera. Only x is ever compared.
+// Finding room on the landing row, a line across the ground in front of the camera. Only x is compared between foods;
+// the caterpillar's body is kept clear of in x and z.
 public sealed partial class Food
 {
     /// <summary>What the search gives when the row is full.</summary>
@@ -11,8 +12,17 @@ public sealed partial class Food
 
     public Vector3 getNewPosForFood(Vector3 targetPos) => getNewPosForFoodBetweenRestrictions(targetPos, default, default);
 
-    /// <summary>Equal restrictions stand for as much of the row as is in view.</summary>
-    public Vector3 getNewPosForFoodBetweenRestrictions(Vector3 targetPos, Vector3 leftRestriction, Vector3 rightRestriction)
+    /// <summary>
+    /// Equal restrictions stand for as much of the row as is in view. A short stretch that the caterpillar covers whole still
+    /// takes the food, or the child could never feed it there.
+    /// </summary>
+    public Vector3 getNewPosForFoodBetweenRestrictions(Vector3 targetPos, Vector3 leftRestriction, Vector3 rightRestriction) =>
+        Search(targetPos, leftRestriction, rightRestriction, Scene.Find<Silhouette>()?.Footprint.ToArray() ?? []) is var spot
+        && spot == NoSpot && leftRestriction != rightRestriction
+            ? Search(targetPos, leftRestriction, rightRestriction, body: [])
+            : spot;
+
+    Vector3 Search(Vector3 targetPos, Vector3 leftRestriction, Vector3 rightRestriction, (Vector2 Centre, float Radius)[] body)
     {
         var z = targetZPos + Dice.Between(-0.75f, 0.75f);
         var (a, b) = leftRestriction == rightRestriction ? (getMinXPos(), getMaxXPos()) : (leftRestriction.X, rightRestriction.X);
@@ -28,6 +38,9 @@ public sealed partial class Food
         Log.Info($"foodOnScreen.length: {taken.Length}");
         if (IsFree(wanted)) return wanted;
 
+        var beside = BesideTheBody(wanted, body).Where(IsFree).OrderBy(spot => MathF.Abs(spot.X - wanted.X)).ToArray();
+        if (beside.Length > 0 && Covers(body, wanted)) return beside[0];
+
         foreach (var food in taken)
         {
             var (left, right) = (wanted.WithX(food.X - foodSpread), wanted.WithX(food.X + foodSpread));
@@ -35,9 +48,27 @@ public sealed partial class Food
             if (IsFree(left) && (prefersLeft || !IsFree(right))) return left;
             if (IsFree(right)) return right;
         }
-        return NoSpot;
+        return beside.Length > 0 ? beside[0] : NoSpot;
 
-        bool IsFree(Vector3 spot) => spot.X >= min && spot.X <= max && !currentPosColliding(spot, taken);
+        bool IsFree(Vector3 spot) => spot.X >= min && spot.X <= max && !currentPosColliding(spot, taken) && !Covers(body, spot);
+    }
+
+    /// <summary>Food never lands on the caterpillar, nor where it is about to be.</summary>
+    bool Covers((Vector2 Centre, float Radius)[] body, Vector3 spot) =>
+        Array.Exists(body, part => Vector2.Distance(part.Centre, spot.XZ) < part.Radius + Obstacle.Radius);
+
+    /// <summary>The spots along the row just clear of each part of the body that reaches across it.</summary>
+    IEnumerable<Vector3> BesideTheBody(Vector3 row, (Vector2 Centre, float Radius)[] body)
+    {
+        foreach (var (centre, radius) in body)
+        {
+            var (across, reach) = (MathF.Abs(centre.Y - row.Z), radius + Obstacle.Radius + 0.01f);
+            if (across >= reach) continue;
+
+            var half = MathF.Sqrt(reach * reach - across * across);
+            yield return row.WithX(centre.X - half);
+            yield return row.WithX(centre.X + half);
+        }
     }
 
     public bool currentPosColliding(Vector3 pos, SceneObject[] foods) => foods.Any(food => MathF.Abs(food.X - pos.X) < foodSpread - 0.05f);

@@ -21,6 +21,11 @@ public sealed partial class Food : Component
     /// <summary>On while the food lies in the way.</summary>
     public NavigationObstacle Obstacle => Owner.Find<NavigationObstacle>() ?? Owner.Child("NavMeshObstacle")!.Get<NavigationObstacle>();
 
+    /// <summary>How far it keeps clear of the caterpillar's body, taken as round.</summary>
+    public float CaterpillarGap => Scene.Find<Silhouette>() is { } body && Owner.Get<Renderer>().Mesh is { Bounds.Size: var size }
+        ? body.GapTo(Owner.Position, MathF.Max(size.X, size.Z) / 2f)
+        : float.PositiveInfinity;
+
     Collider coll => Owner.Get<Collider>();
 
     public IEnumerable<Wait> dropFruitInLine(Vector3 target)
