@@ -24,8 +24,7 @@ var dataFolder = new Option<string>("--data-dir")
 {
     Description = "Where progress and paintings are kept.",
     HelpName = "DIR",
-    DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quorbly"),
+    DefaultValueFactory = _ => Path.Combine(ApplicationData(), "Quorbly"),
 };
 var link = new Argument<string?>("link") { Description = "A link to follow, such as quorbly://showproduct/ID.", Arity = ArgumentArity.ZeroOrOne };
 link.Validators.Add(given =>
@@ -97,3 +96,9 @@ static string WhereToLook() =>
     OperatingSystem.IsWindows() ? "Look for it on the taskbar at the bottom of the screen."
     : OperatingSystem.IsMacOS() ? "Look for it in the Dock."
     : "Look for its window among the open windows.";
+
+// Where a program keeps its user's files: the roaming folder on Windows, ~/.config on Linux, and on a Mac
+// Library/Application Support, since .NET's roaming folder there is a hidden ~/.config that no Mac program uses.
+static string ApplicationData() => OperatingSystem.IsMacOS()
+    ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Library", "Application Support")
+    : Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
