@@ -7,6 +7,9 @@ public sealed partial class CaterpillarAI
 {
     public const float MealDuration = 3f;
 
+    /// <summary>Where along the food's z axis, in its own units, the middle of the body starts and ends a meal from behind.</summary>
+    public const float MealFrom = -2.305f, MealTo = 2.15f;
+
     public required Sound[] munchingSounds;
 
     SceneObject? meal;
@@ -21,7 +24,7 @@ public sealed partial class CaterpillarAI
         var run = eatID.Current;
         if (!food.Exists) yield break;
 
-        var (start, end) = (food.PointToWorld(Vector3.Forward * -2.305f), food.PointToWorld(Vector3.Forward * 2.15f));
+        var (start, end) = (food.PointToWorld(Vector3.Forward * MealFrom), food.PointToWorld(Vector3.Forward * MealTo));
         if ((food.Position - Owner.Position).AngleTo(food.Forward) >= 90f) (start, end) = (end, start);
         (meal, mealStart, mealEnd) = (food, start, end);
         var biteFacesCamera = (food.Position - World.MainCamera.Position).WithY(0f).AngleTo(end - start) < 90f;

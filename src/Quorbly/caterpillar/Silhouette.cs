@@ -41,8 +41,27 @@ public sealed class Silhouette : Component, IGivesWay
         .Select(food => food.Get<Food>().CaterpillarGap).DefaultIfEmpty(float.PositiveInfinity).Min();
 
     /// <summary>How far the body keeps clear of the nearest thing other than food that walks go round, as far as its obstacle reaches.</summary>
-    public float ObstacleGap => Scene.FindAll<NavigationObstacle>().Where(obstacle => obstacle.IsRunning && obstacle.Owner.Find<Food>() == null)
-        .Select(obstacle => GapTo(obstacle.Owner.PointToWorld(obstacle.Centre), obstacle.Radius)).DefaultIfEmpty(float.PositiveInfinity).Min();
+    public float ObstacleGap => InTheWay.Select(thing => GapTo(thing.Foot, thing.Radius)).DefaultIfEmpty(float.PositiveInfinity).Min();
+
+    /// <summary>
+    /// How far a body that lies stretched out anywhere with its middle between the two points, nose and tail beyond them, keeps
+    /// clear of the nearest thing other than food that walks go round; below 0 it would lie over it.
+    /// </summary>
+    public float RoomAlong(Vector3 from, Vector3 to)
+    {
+        var line = (to - from).XZ;
+        var along = line == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(line);
+        var (tail, nose) = (from.XZ - along * Reach, to.XZ + along * Reach);
+        var length = Vector2.Distance(tail, nose);
+        return InTheWay.Select(thing => Vector2.Distance(thing.Foot.XZ, Nearest(thing.Foot.XZ)) - thing.Radius - Girth)
+            .DefaultIfEmpty(float.PositiveInfinity).Min();
+
+        Vector2 Nearest(Vector2 point) => tail + along * Math.Clamp(Vector2.Dot(point - tail, along), 0f, length);
+    }
+
+    IEnumerable<(Vector3 Foot, float Radius)> InTheWay => Scene.FindAll<NavigationObstacle>()
+        .Where(obstacle => obstacle.IsRunning && obstacle.Owner.Find<Food>() == null)
+        .Select(obstacle => (obstacle.Owner.PointToWorld(obstacle.Centre), obstacle.Radius));
 
     /// <summary>How far a round thing standing on the ground keeps clear of the body as it is now.</summary>
     public float GapTo(Vector3 foot, float radius) => balls.Min(ball => Vector2.Distance(ball.Middle.Position.XZ, foot.XZ) - ball.Radius) - radius;

@@ -4,7 +4,7 @@ namespace Quorbly.Content;
 public static class GardenArea
 {
     /// <summary>So far forward that nothing on it hides the caterpillar or its food.</summary>
-    const float FrontRow = -5f;
+    const float FrontRow = -5f, SeedsFrom = -0.55f;
 
     public static void Build(MainScene scene)
     {
@@ -13,8 +13,11 @@ public static class GardenArea
         garden.Add(new FlowersAndSeeds
         {
             pots = [.. Enumerable.Range(0, 5).Select(i => Pots.Build(garden, new(Pots.Row + Pots.Spacing * (i - 2), 0f, 3f), i, snowy))],
-            seedPerfabs = [.. FlowerKind.All.Select((kind, i) => Seeds.Of(kind, new(Map.Garden - 0.55f + 1.2f * i, 0f, FrontRow)))],
+            seedPerfabs = [.. FlowerKind.All.Select((kind, i) => Seeds.Of(kind, new(Map.Garden + SeedsFrom + 1.2f * i, 0f, FrontRow)))],
         });
+        // Walks and meals keep off the row where the seeds wait, whether or not a seed lies there now.
+        for (var i = 0; i < FlowerKind.All.Length; i++)
+            garden.AddChild("SeedPlace", new(SeedsFrom + 1.2f * i, 0f, FrontRow)).Add(new NavigationObstacle { Radius = Seeds.InTheWay });
         foreach (var x in new[] { -4.55f, -2.35f }) Beds.Build(scene, garden, new(x, 0f, FrontRow + 0.1f));
 
         SceneObject[] targets = [.. garden.FindBelow<WateringCanTarget>().Select(target => target.Owner)];

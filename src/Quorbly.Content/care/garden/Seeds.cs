@@ -6,6 +6,10 @@ public static class Seeds
     const float Size = 0.8f, Middle = 0.62f * Size, RestingYaw = -122f;
 
     static readonly Vector3 Radii = new(0.6f, 0.62f, 0.42f);
+
+    /// <summary>As far as a seed reaches on the ground, and as much again as the caterpillar's head is wider than the ground's berth.</summary>
+    public const float InTheWay = 0.5f + 0.32f;
+
     static readonly Dictionary<string, Mesh> Meshes =
         FlowerKind.All.ToDictionary(kind => kind.Type, kind => Model(kind).Scale(Size).Turn(0f, -RestingYaw, 0f).ToMesh());
 

@@ -3,7 +3,7 @@ namespace Quorbly.Content;
 /// <summary>The watering can, about the middle of its body with the spout along z, and the targets that it pours on.</summary>
 public static class WateringCanObject
 {
-    const float Size = 0.8f, Foot = -0.68f, Middle = -Foot * Size;
+    const float Size = 0.8f, Foot = -0.68f, Middle = -Foot * Size, Yaw = -100f;
 
     static readonly Vector3 Rose = new(0f, 0.62f, 1.55f);
     static readonly Color Tin = Color.Hex(0x4fb8ee);
@@ -15,7 +15,12 @@ public static class WateringCanObject
 
     public static void Build(Vector3 at, SceneObject[] targets)
     {
-        var can = Make.Object(nameof(WateringCan), at.WithY(Middle), turned: new(0f, -100f, 0f)).Showing(Can, Materials.Clay(gloss: 0.3f));
+        var rest = Make.Object("WateringCanPlace", at, turned: new(0f, Yaw, 0f));
+        // Its belly with the handle, and its spout, each with as much again as the caterpillar's head is wider than the ground's
+        // berth. They stay where it rests, so that the ground does not change under the caterpillar while the can is carried.
+        foreach (var (along, reach) in ((float, float)[])[(-0.15f, 0.8f), (1.1f, 0.45f)])
+            rest.AddChild("Obstacle", Vector3.Forward * along).Add(new NavigationObstacle { Radius = reach + 0.32f });
+        var can = Make.Object(nameof(WateringCan), at.WithY(Middle), turned: new(0f, Yaw, 0f)).Showing(Can, Materials.Clay(gloss: 0.3f));
         can.AddShadow(1.9f, Middle);
         var stream = can.AddChild("Spout", Rose * Size + new Vector3(0f, 0.1f, 0.15f)).Add(new ParticleEmitter
         {

@@ -101,6 +101,25 @@ public sealed partial class Food : Component
         Owner.Yaw = Dice.Between(-35f, 35f) + 180f * Dice.Whole(0, 2);
     }
 
+    /// <summary>
+    /// Where the meal along its z axis would take the caterpillar over something that stands there, such as the garden's front
+    /// row, it lies across instead: a quarter turn from how it fell first, and if that is no better, square across.
+    /// </summary>
+    void FaceTheRoom(Vector3 spot)
+    {
+        if (Scene.Find<Silhouette>() is not { } body) return;
+
+        var fell = Owner.Yaw;
+        float Room(float yaw)
+        {
+            Owner.Yaw = yaw;
+            var (from, to) = (Owner.PointToWorld(Vector3.Forward * CaterpillarAI.MealFrom), Owner.PointToWorld(Vector3.Forward * CaterpillarAI.MealTo));
+            return body.RoomAlong(from - Owner.Position + spot, to - Owner.Position + spot);
+        }
+        Owner.Yaw = ((float[])[fell, fell + 90f, 90f]).Select(yaw => (Yaw: yaw, Room: Room(yaw)))
+            .Aggregate((best, next) => best.Room >= 0f || best.Room >= next.Room ? best : next).Yaw;
+    }
+
     bool HandedBack(Vector3 spot)
     {
         if (spot != NoSpot && GameData.hatched) return false;
@@ -110,6 +129,7 @@ public sealed partial class Food : Component
 
     IEnumerable<Wait> Land(Vector3 spot, IEnumerable<Wait> flight)
     {
+        FaceTheRoom(spot);
         var placeHolder = new SceneObject(Tags.FruitFloorPlaceHolder) { Tag = Tags.FruitFloorPlaceHolder, Position = spot };
         yield return Wait.For(flight);
         Owner.Position = spot;
