@@ -7,6 +7,9 @@ public static class TinRobot
 {
     const float Height = 2.1f;
 
+    /// <summary>The middle of the brass hand at the end of an arm, from the shoulder.</summary>
+    static readonly Vector3 Hand = new(0.16f, -0.52f, 0.05f);
+
     static readonly Color Orange = Color.Hex(0xff7a2e), Teal = Color.Hex(0x22b3c4), Tin = Color.Hex(0xc9d3e6);
 
     static readonly Shape Leg = Shapes.Sweep([default, new(0f, -0.4f, 0f)], 0.11f, 8, 1).Paint(Tin)
@@ -14,7 +17,7 @@ public static class TinRobot
 
     static readonly Shape Arm = Shapes.Ball(0.15f, 8).Paint(Teal)
         + Shapes.Sweep([default, new(0.14f, -0.2f, 0f), new(0.16f, -0.42f, 0.04f)], 0.075f, 6, 3).Paint(Tin)
-        + Shapes.Ball(0.16f, 10).Paint(Clockwork.Brass).At(0.16f, -0.52f, 0.05f);
+        + Shapes.Ball(0.16f, 10).Paint(Clockwork.Brass).At(Hand);
 
     static readonly (string, Vector3, Shape)[] Parts =
     [
@@ -58,7 +61,11 @@ public static class TinRobot
     {
         var robot = slot.Toy.Tagged(Tags.Robot).With(new SphereCollider { Centre = Vector3.Up * 1.35f, Radius = 1.05f });
         Clockwork.Dress(robot, Skin, Parts);
-        robot.Child("Trunk")!.Child("Key")!.AddShadow(2f, 0.95f);
+        var trunk = robot.Child("Trunk")!;
+        trunk.Child("Key")!.AddShadow(2f, 0.95f);
+        // Where the hands are as the arms swing, for anyone who wants to see them keep out of the walls.
+        trunk.Child("ArmR")!.AddChild("RobotHandR", Hand);
+        trunk.Child("ArmL")!.AddChild("RobotHandL", Hand with { X = -Hand.X });
         var solid = robot.Add(new BoxCollider { Centre = Vector3.Up * Height / 2f, Size = new(1.1f, Height, 0.95f), Enabled = false });
         return robot.With(
             new Animator(

@@ -86,7 +86,10 @@ public sealed class AndroidRobot : WindUpToy, IContactHandler
 
     public void OnContact(Contact contact)
     {
-        if (!isWalking || Clock.Now - setOffAt < Grace) return;
+        // The contact's normal points away from what it touches. Just stood up, it may walk clear of what it fell against,
+        // but not on into what stands in front of it.
+        var ahead = Vector3.Dot(contact.Normal, Owner.Forward) < -0.5f;
+        if (!isWalking || Clock.Now - setOffAt < Grace && !ahead) return;
 
         StopWalking();
         rigidb.Motion = Motion.Free;
