@@ -1,9 +1,11 @@
 // Checks a published folder before it is handed out: every program and native library in it is made for the system
 // named, the game's program is there and starts as that system expects, and no debug symbols came along.
 //   check-published FOLDER RID
-// It says what it found in one line, or names what is wrong and fails.
+// It says what it found in one line, or names what is wrong and fails. Mac code and bundles are read as the Mac
+// application's own check reads them.
+#:project ../MacApp/MacApp.csproj
 using System.Buffers.Binary;
-using System.Text.RegularExpressions;
+using Quorbly.MacApp;
 
 if (args is not [var folder, var rid] || rid.Split('-') is not [var system and ("linux" or "win" or "osx"), var cpu and ("x64" or "arm64")])
 {
@@ -50,7 +52,6 @@ sealed record Binary(string Format, string System, string Cpu, bool Managed, int
     // A .NET assembly compiled ahead for one system says so by mixing that system's mark into the PE machine.
     static readonly Dictionary<ushort, string> Machines = new() { [0x8664] = "x86-64", [0xAA64] = "arm64", [0x014C] = "any" };
     static readonly Dictionary<ushort, string> ManagedSystems = new() { [0] = "win", [0x7B79] = "linux", [0x4644] = "osx" };
-    static readonly Dictionary<uint, string> MachCpus = new() { [0x01000007] = "x86-64", [0x0100000C] = "arm64" };
 
     public static Binary? Read(string path)
     {
@@ -61,8 +62,7 @@ sealed record Binary(string Format, string System, string Cpu, bool Managed, int
         return bytes switch
         {
             [0x7F, (byte)'E', (byte)'L', (byte)'F', ..] when length > 20 => Elf(bytes),
-            [0xCF, 0xFA, 0xED, 0xFE, ..] when length > 8 => new("Mach-O", "osx", MachCpu(BinaryPrimitives.ReadUInt32LittleEndian(bytes[4..])), false),
-            [0xCA, 0xFE, 0xBA, 0xBE, ..] when length > 8 => Fat(bytes),
+            _ when MachO.IsCode(path) => Mac(path),
             [(byte)'M', (byte)'Z', ..] when length > 64 => Pe(File.ReadAllBytes(path)),
             _ => null,
         };
@@ -78,15 +78,17 @@ sealed record Binary(string Format, string System, string Cpu, bool Managed, int
         BinaryPrimitives.ReadUInt16LittleEndian(bytes[18..]) switch { 62 => "x86-64", 183 => "arm64", var other => $"machine {other}" }, false);
 
     /// <summary>A universal Mac library holds one copy for each processor; the loader takes its own.</summary>
-    static Binary Fat(ReadOnlySpan<byte> bytes)
+    static Binary Mac(string path)
     {
-        var count = (int)Math.Min(BinaryPrimitives.ReadUInt32BigEndian(bytes[4..]), (uint)(bytes.Length - 8) / 20);
-        var cpus = new string[count];
-        for (var i = 0; i < count; i++) cpus[i] = MachCpu(BinaryPrimitives.ReadUInt32BigEndian(bytes[(8 + (20 * i))..]));
-        return new("Mach-O", "osx", string.Join("+", cpus), false);
+        try
+        {
+            return new("Mach-O", "osx", string.Join("+", MachO.Read(File.ReadAllBytes(path)).Select(slice => MachO.NameOf(slice.CpuType))), false);
+        }
+        catch (InvalidDataException damaged)
+        {
+            return new("Mach-O", "osx", $"nothing: {damaged.Message}", false);
+        }
     }
-
-    static string MachCpu(uint machCpu) => MachCpus.GetValueOrDefault(machCpu, $"cpu {machCpu:x}");
 
     static Binary? Pe(byte[] file)
     {
@@ -177,8 +179,6 @@ sealed record Target(string System, string CpuName)
     static string? BundleExecutable(string contents)
     {
         var list = Path.Combine(contents, "Info.plist");
-        if (!File.Exists(list)) return null;
-        var found = Regex.Match(File.ReadAllText(list), @"<key>CFBundleExecutable</key>\s*<string>([^<]+)</string>");
-        return found.Success ? found.Groups[1].Value : null;
+        return File.Exists(list) ? PropertyList.Read(list).GetValueOrDefault("CFBundleExecutable") as string : null;
     }
 }
