@@ -31,7 +31,6 @@ public static class Tags
     public const string Robot = nameof(Robot);
     public const string Seed = nameof(Seed);
     public const string SeedTarget = nameof(SeedTarget);
-    public const string Top = nameof(Top);
     public const string ToyBox = nameof(ToyBox);
     public const string UICamera = nameof(UICamera);
     public const string UIDialogueCamera = nameof(UIDialogueCamera);

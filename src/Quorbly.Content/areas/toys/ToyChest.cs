@@ -15,8 +15,7 @@ public static class ToyChest
         LadyBug = new("LadyBug", new(-0.02f, 1.8f, -0.48f), new(16f, 160f, 0f), Sinks: 1.5f),
         Vine = new("Vine", new(1.85f, 3.6f, -0.75f), new(0f, 0f, -70f), Sinks: 2.7f),
         BubbleMaker = new("BubbleMaker", new(0.5f, 2.85f, 0.66f), new(0f, 0f, -4f), Sinks: 2.5f),
-        Robot = new("Robot", new(-0.95f, 1.9f, 0.66f), new(0f, 168f, 0f), Sinks: 2.2f),
-        Top = new("Top", new(0.95f, 1.75f, -0.5f), new(0f, 0f, 0f), Sinks: 1.4f);
+        Robot = new("Robot", new(-0.95f, 1.9f, 0.66f), new(0f, 168f, 0f), Sinks: 2.2f);
 
     [Resource("IAPObjects/ToyBox")]
     public static readonly Template Template = new(Build);
@@ -70,7 +69,6 @@ public static class ToyChest
             ClockworkLadybird.Build(Slot(box, LadyBug)),
             JointedVine.Build(Slot(box, Vine)),
             BubbleWand.Build(Slot(box, BubbleMaker)),
-            TopModel.Build(Slot(box, Top)),
             robot,
         ];
         var lid = box.AddChild("Hinge", new(-Width / 2f, Height, 0f), new(0f, 90f, 0f)).AddChild("ToyBoxLid").Tagged(Tags.ToyBox);
