@@ -2,9 +2,8 @@ namespace Quorbly.Areas;
 
 /// <summary>
 /// The chest itself, as against its lid. Its collider keeps a finger from reaching what is behind the chest, and a touch on
-/// it opens the lid, as a touch on the lid does. It also switches the robot on as the box is made, which is why it holds
-/// the robot and no other toy: the robot has always left that to the chest. It is built switched on, so today that
-/// changes nothing.
+/// it opens the lid, as a touch on the lid does. It holds the robot, and no other toy, only to switch it on as the box is
+/// made; the robot is built switched on, so today that changes nothing.
 /// </summary>
 public sealed class Toybox : Component
 {
