@@ -51,14 +51,67 @@ public sealed class AudioTests : BenchTest
         AssertNear(new(left, right, 0f), new(heard[^2], heard[^1], 0f));
     }
 
+    /// <summary>Taps on one thing, the same sound from many, and a one-shot asked to be louder than its source: none adds up.</summary>
     [Fact]
-    public void TheBackgroundIsSilent()
+    public void OneShotsStartedFastDoNotAddUp()
     {
-        Playing(new() { Sound = Steady });
+        Sound[] taps = [new("Tap1", 1f, samples => Array.Fill(samples, 0.4f)), new("Tap2", 1f, samples => Array.Fill(samples, 0.4f)),
+            new("Tap3", 1f, samples => Array.Fill(samples, 0.4f)), new("Tap4", 1f, samples => Array.Fill(samples, 0.4f))];
+        var thing = Playing(new());
+        float[] heard = [0.4f, 0.4f + 0.1f, 0.4f + 0.1f + 0.025f, 0.4f + 0.1f + 0.025f];
+        for (var i = 0; i < taps.Length; i++)
+        {
+            thing.PlayOnce(taps[i]);
+            Assert.Equal(heard[i], Level(), 0.002f);
+        }
+
+        // The same sound from three places in one frame is heard once, and again from one of them starts it over.
+        thing.Stop();
+        var seeds = Enumerable.Range(0, 3).Select(_ => Playing(new())).ToArray();
+        foreach (var seed in seeds) seed.PlayOnce(taps[0], 0.5f);
+        Assert.Equal(0.2f, Level(), 0.002f);
+        seeds[1].PlayOnce(taps[0], 0.5f);
+        Assert.Equal(0.2f, Level(), 0.002f);
+
+        Array.ForEach(seeds, static seed => seed.Stop());
+        thing.PlayOnce(taps[1], 1.1f);
+        Assert.Equal(0.4f, Level(), 0.002f);
+
+        float Level()
+        {
+            var heard = Mixer.Recording = [];
+            bench.Frames(2);
+            Mixer.Recording = null;
+            return heard[^2];
+        }
+    }
+
+    /// <summary>A speaker pulls blocks of its own size; the fades run across them, a step a sample, and the background holds its place.</summary>
+    [Fact]
+    public void GoingToTheBackgroundAndBackFadesTheSoundOutAndInOverAFewMillisecondsAndIsSilentBetween()
+    {
+        var source = Playing(new() { Sound = Steady, Loops = true });
+        bench.Frames(1);
+        // A voice that the speaker first meets rises over that block.
+        Speaker(256);
+        var before = Speaker(100);
+        Assert.All(before, sample => Assert.Equal(0.5f, sample, 0.001f));
+
         bench.Host.SetBackground(true);
-        float[] block = [1f, 1f];
-        Mixer.Mix(block);
-        Assert.Equal([0f, 0f], block);
+        var fading = Speaker(Mixer.HushFrames + 200);
+        Assert.Equal(0.5f, fading[0], 0.01f);
+        AssertSmooth(fading);
+        Assert.Equal(0f, fading[Mixer.HushFrames]);
+        var heldAt = source.Position;
+        Assert.All(Speaker(500), sample => Assert.Equal(0f, sample));
+        Assert.Equal(heldAt, source.Position);
+
+        bench.Host.SetBackground(false);
+        var back = Speaker(Mixer.HushFrames + 200);
+        Assert.Equal(0f, back[0], 0.01f);
+        AssertSmooth(back);
+        Assert.Equal(0.5f, back[^1], 0.001f);
+        Assert.True(Mixer.HushFrames < 0.01f * Sound.SampleRate);
     }
 
     [Fact]
@@ -108,6 +161,25 @@ public sealed class AudioTests : BenchTest
         var silence = new Sound("Quiet", 1.234f, samples => quiet = samples, ahead: false).Samples;
         Assert.Same(loud, quiet);
         Assert.All(silence, sample => Assert.Equal(0, sample));
+    }
+
+    /// <summary>The left channel of so many frames, pulled in blocks of 256 as a speaker does.</summary>
+    static float[] Speaker(int frames)
+    {
+        var heard = new List<float>();
+        var block = new float[512];
+        for (var pulled = 0; pulled < frames; pulled += 256)
+        {
+            Mixer.Mix(block);
+            for (var i = 0; i < 512; i += 2) heard.Add(block[i]);
+        }
+        return [.. heard.Take(frames)];
+    }
+
+    /// <summary>No step from one sample to the next is more than a fade's share: nothing clicks.</summary>
+    static void AssertSmooth(float[] heard)
+    {
+        for (var i = 1; i < heard.Length; i++) Assert.True(MathF.Abs(heard[i] - heard[i - 1]) <= 0.5f / Mixer.HushFrames + 1e-4f, $"a step of {heard[i] - heard[i - 1]} at {i}");
     }
 
     static SoundSource Playing(SoundSource source)

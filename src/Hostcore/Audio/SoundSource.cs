@@ -3,6 +3,11 @@ namespace Hostcore;
 /// <summary>Plays one sound that can be paused and sought, and any number of one-shots. The time scale doesn't touch it.</summary>
 public sealed class SoundSource : Component
 {
+    public const int MostOneShots = 3;
+
+    /// <summary>What is left of a one-shot once its source starts another, 12 dB down: its tail is heard but adds little.</summary>
+    const float Older = 0.25f;
+
     readonly List<Voice> oneShots = [];
     Voice? voice;
     double restingPosition;
@@ -66,10 +71,29 @@ public sealed class SoundSource : Component
         lock (Mixer.Gate) oneShots.ForEach(static shot => shot.Stopped = true);
     }
 
+    /// <summary>
+    /// Plays a sound over whatever else plays, at a share of the source's volume. So that a child who taps fast hears it no
+    /// louder than one who taps slowly: a sound started again anywhere while it still plays starts over, the copy that was
+    /// playing fading out; the one-shots of one source are one thing sounding, so each that it started in an earlier frame drops
+    /// to <see cref="Older"/>, and at most <see cref="MostOneShots"/> sound at once, the oldest fading out. Those started in one frame are
+    /// heard together as they were meant.
+    /// </summary>
     public void PlayOnce(Sound sound, float volume = 1f)
     {
-        if (IsRunning) oneShots.Add(Begin(new(sound, loops: false, volume)));
+        if (!IsRunning) return;
+        lock (Mixer.Gate)
+        {
+            Mixer.StopCopies(sound);
+            oneShots.RemoveAll(static shot => shot.Stopped || shot.IsOver);
+            foreach (var shot in oneShots)
+            {
+                if (shot.Begun < Clock.Frame) shot.Gain *= Older;
+            }
+            if (oneShots.Count >= MostOneShots) oneShots[0].Stopped = true;
+        }
+        oneShots.Add(Begin(new(sound, loops: false, Maths.Clamp01(volume))));
     }
+
 
     /// <summary>Fills a buffer with what is playing just now, at this source's volume.</summary>
     public void ReadOutput(Span<float> output)
