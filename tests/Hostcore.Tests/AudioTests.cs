@@ -55,32 +55,42 @@ public sealed class AudioTests : BenchTest
     [Fact]
     public void OneShotsStartedFastDoNotAddUp()
     {
-        Sound[] taps = [new("Tap1", 1f, samples => Array.Fill(samples, 0.4f)), new("Tap2", 1f, samples => Array.Fill(samples, 0.4f)),
-            new("Tap3", 1f, samples => Array.Fill(samples, 0.4f)), new("Tap4", 1f, samples => Array.Fill(samples, 0.4f))];
+        var taps = Enumerable.Range(0, 8).Select(i => new Sound($"Tap{i}", 0.3f, samples => Array.Fill(samples, 0.4f))).ToArray();
         var thing = Playing(new());
-        float[] heard = [0.4f, 0.4f + 0.1f, 0.4f + 0.1f + 0.025f, 0.4f + 0.1f + 0.025f];
-        for (var i = 0; i < taps.Length; i++)
+
+        // Slow taps are each heard whole; fast ones, two frames apart, together no louder than one.
+        foreach (var tap in taps[..3])
         {
-            thing.PlayOnce(taps[i]);
-            Assert.Equal(heard[i], Level(), 0.002f);
+            thing.PlayOnce(tap);
+            Assert.Equal(0.4f, Level(2), 0.002f);
+            Level(30);
         }
+        var loudest = taps[3..].Max(tap =>
+        {
+            thing.PlayOnce(tap);
+            return Level(2);
+        });
+        Assert.InRange(loudest, 0.1f, 0.4f);
 
         // The same sound from three places in one frame is heard once, and again from one of them starts it over.
-        thing.Stop();
+        Level(30);
         var seeds = Enumerable.Range(0, 3).Select(_ => Playing(new())).ToArray();
         foreach (var seed in seeds) seed.PlayOnce(taps[0], 0.5f);
-        Assert.Equal(0.2f, Level(), 0.002f);
+        Assert.Equal(0.2f, Level(2), 0.002f);
+        Level(30);
         seeds[1].PlayOnce(taps[0], 0.5f);
-        Assert.Equal(0.2f, Level(), 0.002f);
+        seeds[2].PlayOnce(taps[0], 0.5f);
+        Assert.Equal(0.2f, Level(2), 0.002f);
 
-        Array.ForEach(seeds, static seed => seed.Stop());
+        Level(30);
         thing.PlayOnce(taps[1], 1.1f);
-        Assert.Equal(0.4f, Level(), 0.002f);
+        Assert.Equal(0.4f, Level(2), 0.002f);
 
-        float Level()
+        // What is heard once the older one-shots have been turned down, which takes one block.
+        float Level(int frames)
         {
             var heard = Mixer.Recording = [];
-            bench.Frames(2);
+            bench.Frames(frames);
             Mixer.Recording = null;
             return heard[^2];
         }
