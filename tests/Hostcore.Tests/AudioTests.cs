@@ -49,6 +49,7 @@ public sealed class AudioTests : BenchTest
         var heard = Mixer.Recording = [];
         bench.Frames(3);
         AssertNear(new(left, right, 0f), new(heard[^2], heard[^1], 0f));
+        Assert.Equal(sources * 0.5f > Mixer.Knee, Mixer.Softened > 0);
     }
 
     /// <summary>Taps on one thing, the same sound from many, and a one-shot asked to be louder than its source: none adds up.</summary>
