@@ -18,7 +18,7 @@ public static class Mixer
     /// <summary>Without a speaker, what would have been heard is added to this list, left and right in turn.</summary>
     public static List<float>? Recording { get; set; }
 
-    /// <summary>How many samples have been rounded off by <see cref="Soften"/> since the game started: none, in a mix that is balanced.</summary>
+    /// <summary>How many of the samples mixed since the game started <see cref="Soften"/> has rounded off: none, in a mix that is balanced.</summary>
     public static long Softened => Interlocked.Read(ref softened);
 
     /// <summary>Everything holds its place and nothing is heard, once the sound has faded out.</summary>
@@ -98,7 +98,7 @@ public static class Mixer
         Recording.AddRange(block);
     }
 
-    /// <summary>Moves the share that is heard toward the target a step a frame, and past it holds it there.</summary>
+    /// <summary>Moves the share that is heard toward the target by one step for each left and right pair, and holds it there.</summary>
     static void Hush(Span<float> stereo, float target)
     {
         if (heard == target) return;

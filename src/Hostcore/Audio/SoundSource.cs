@@ -3,7 +3,8 @@ namespace Hostcore;
 /// <summary>Plays one sound that can be paused and sought, and any number of one-shots. The time scale doesn't touch it.</summary>
 public sealed class SoundSource : Component
 {
-    public const int MostOneShots = 3;
+    /// <summary>The one-shots of one source that sound at once.</summary>
+    const int MostOneShots = 3;
 
     /// <summary>What is left of a one-shot once its source starts another, 12 dB down: its tail is heard but adds little.</summary>
     const float Older = 0.25f;
