@@ -5,9 +5,25 @@ namespace Playtest;
 /// <summary>Pictures and recordings for a person to judge.</summary>
 sealed class Evidence(Rig rig, string folder)
 {
-    public void Shot(string name)
+    static readonly Color Landed = Color.Hex(0x00ff40), Missed = Color.Hex(0xff0000);
+
+    /// <summary>
+    /// With a mark at each point that a finger tried: a green dot where it landed on what it was meant for, a red square
+    /// where not.
+    /// </summary>
+    public void Shot(string name, List<(Vector2 Point, bool Lands)>? tried = null)
     {
-        if (Picture() is { } picture) Keep(name + ".png", Pictures.EncodePng(picture, opaque: true));
+        if (Picture() is not { } picture) return;
+        foreach (var (point, lands) in tried ?? [])
+        {
+            var (x, y, reach) = ((int)point.X, (int)point.Y, lands ? 0 : 1);
+            for (var i = Math.Max(0, x - reach); i <= Math.Min(picture.Width - 1, x + reach); i++)
+            {
+                for (var j = Math.Max(0, y - reach); j <= Math.Min(picture.Height - 1, y + reach); j++)
+                    picture[i, j] = lands ? Landed : Missed;
+            }
+        }
+        Keep(name + ".png", Pictures.EncodePng(picture, opaque: true));
     }
 
     /// <summary>So many frames over so many seconds, at half size, four to a row.</summary>

@@ -9,6 +9,7 @@ sealed class Runner
     const int MostRounds = 50;
 
     readonly Rig rig;
+    readonly Targets targets;
     readonly Fingers fingers;
     readonly Values values;
     readonly Evidence evidence;
@@ -17,7 +18,7 @@ sealed class Runner
 
     Runner(Rig rig, Settings settings)
     {
-        var targets = new Targets(rig);
+        targets = new Targets(rig);
         evidence = new(rig, settings.OutFolder);
         (this.rig, fingers, values) = (rig, new(rig, targets), new(rig, targets, evidence.Heard));
         film = new(rig, evidence);
@@ -116,6 +117,7 @@ sealed class Runner
         switch (words)
         {
             case ["shot", var name]: evidence.Shot(values.FillIn(name)); break;
+            case ["shot", var name, var target]: evidence.Shot(values.FillIn(name), targets.Touches(target)); break;
             case ["strip", var name, var count, var seconds]: evidence.Strip(values.FillIn(name), int.Parse(count), float.Parse(seconds)); break;
             case ["record", var name, var seconds]: evidence.Record(values.FillIn(name), () => rig.Wait(float.Parse(seconds))); break;
             case ["measure", var name, var seconds]: Console.WriteLine(Measurement.Take(rig, name, () => rig.Wait(float.Parse(seconds)))); break;

@@ -61,6 +61,7 @@ sealed class Values(Rig rig, Targets targets, Dictionary<string, Loudness> heard
         ["count", var what] => targets.All(what.Contains(':') ? what : "tag:" + what).Count(),
         ["seen", var target] => Targets.IsInView(targets.Object(target)),
         ["landing", var target] => targets.LandingOn(target)?.Name ?? "nothing",
+        ["untouched", var target] => targets.Touches(target).Count(touch => !touch.Lands),
         ["x", var target] => targets.Object(target).X,
         ["y", var target] => targets.Object(target).Y,
         ["z", var target] => targets.Object(target).Z,
