@@ -24,15 +24,25 @@ sealed class Evidence(Rig rig, string folder)
         if (rig.Window != null) Keep(name + ".png", Pictures.EncodePng(strip, opaque: true));
     }
 
-    public void Record(string name, float seconds)
+    /// <summary>The figures of every recording by its name.</summary>
+    public Dictionary<string, Loudness> Heard { get; } = [];
+
+    public void Record(string name, Action play)
     {
-        var heard = Mixer.Recording = [];
-        rig.Wait(seconds);
+        var (heard, softened) = (Mixer.Recording = [], Mixer.Softened);
+        play();
         Mixer.Recording = null;
-        KeepSound(name, heard);
+        KeepSound(name, heard, Mixer.Softened - softened);
     }
 
-    public void KeepSound(string name, List<float> heard) => Keep(name + ".wav", Wave([.. heard.Select(sample => (short)(sample * short.MaxValue))]));
+    /// <summary>Writes the recording with a picture of it, and prints and keeps its figures.</summary>
+    public void KeepSound(string name, List<float> heard, long softened)
+    {
+        var figures = Heard[name] = Loudness.Of(heard.ToArray(), Sound.SampleRate, softened);
+        Console.WriteLine($"     {name}.wav: {figures}");
+        Keep(name + ".wav", Wave([.. heard.Select(sample => (short)(sample * short.MaxValue))]));
+        Keep(name + "-wave.png", Pictures.EncodePng(Waveform.Draw(heard, figures.LoudestAt), opaque: true));
+    }
 
     Texture? Picture()
     {

@@ -18,7 +18,8 @@ sealed class Runner
     Runner(Rig rig, Settings settings)
     {
         var targets = new Targets(rig);
-        (this.rig, fingers, values, evidence) = (rig, new(rig, targets), new(rig, targets), new(rig, settings.OutFolder));
+        evidence = new(rig, settings.OutFolder);
+        (this.rig, fingers, values) = (rig, new(rig, targets), new(rig, targets, evidence.Heard));
         film = new(rig, evidence);
     }
 
@@ -102,6 +103,7 @@ sealed class Runner
             case ["if", var value, var comparison, var literal]: Run(values.Holds(value, comparison, literal) ? step.Body : []); break;
             case ["measure", var name]: Console.WriteLine(Measurement.Take(rig, name, () => Run(step.Body))); break;
             case ["film"]: film.Take(() => Run(step.Body)); break;
+            case ["record", var name]: evidence.Record(values.FillIn(name), () => Run(step.Body)); break;
             case ["hold"]: Holding(step.Body); break;
             case ["repeat", var count]: Run([.. Enumerable.Repeat(step.Body, int.Parse(count)).SelectMany(body => body)]); break;
             default: return false;
@@ -115,7 +117,7 @@ sealed class Runner
         {
             case ["shot", var name]: evidence.Shot(values.FillIn(name)); break;
             case ["strip", var name, var count, var seconds]: evidence.Strip(values.FillIn(name), int.Parse(count), float.Parse(seconds)); break;
-            case ["record", var name, var seconds]: evidence.Record(values.FillIn(name), float.Parse(seconds)); break;
+            case ["record", var name, var seconds]: evidence.Record(values.FillIn(name), () => rig.Wait(float.Parse(seconds))); break;
             case ["measure", var name, var seconds]: Console.WriteLine(Measurement.Take(rig, name, () => rig.Wait(float.Parse(seconds)))); break;
             case ["remember", var value]: values.Remember(value); break;
             case ["print", var value]: Console.WriteLine($"     {value} is {values.Read(value)}"); break;
