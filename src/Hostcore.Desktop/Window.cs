@@ -20,6 +20,11 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        // Through XInput2 each press comes twice, from the device and from the pointer it drives, and the two only fall
+        // together while nobody holds the pointer. A window manager that grabs it to raise the window it was pressed on
+        // lets the device's press and release through first and the pointer's after them, so that a quick click counted
+        // twice. The plain X events come once. A touch screen on X then moves the mouse with its first finger only.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         ChooseVideoDriver();
         if (!NativeChatter.Hushed(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new DesktopException("There is no display to open a window on.", "There is no screen to show the game on.");
