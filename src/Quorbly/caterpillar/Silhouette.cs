@@ -1,6 +1,6 @@
 namespace Quorbly.Caterpillar;
 
-/// <summary>What is seen of the caterpillar. A touch beside that still picks it up, unless it lands on a plaything.</summary>
+/// <summary>What is seen of the caterpillar. A touch beside that still picks it up, unless it lands on something drawn there.</summary>
 public sealed class Silhouette : Component, IGivesWay
 {
     /// <summary>Room for a full belly, the boots and an unsteady finger.</summary>
@@ -66,7 +66,12 @@ public sealed class Silhouette : Component, IGivesWay
     /// <summary>How far a round thing standing on the ground keeps clear of the body as it is now.</summary>
     public float GapTo(Vector3 foot, float radius) => balls.Min(ball => Vector2.Distance(ball.Middle.Position.XZ, foot.XZ) - ball.Radius) - radius;
 
-    public bool GivesWayTo(SceneObject behind, Ray ray) => (behind.Find<Toy>() != null || behind.Find<MusicShape>() != null) && !IsMetBy(ray);
+    /// <summary>
+    /// To what the ray meets drawn behind it, where the ray passes clear of its body; and to what is drawn in front of its
+    /// body, such as a toy held before its face. Not to the floor, nor a touch area, which draw nothing.
+    /// </summary>
+    public bool GivesWayTo(SceneObject behind, Ray ray) =>
+        Touched.Meet(behind, ray, out _) is { } seen && (!IsMetBy(ray) || seen < (Touched.Meet(Owner, ray, out _) ?? float.NegativeInfinity));
 
     bool IsMetBy(Ray ray) => balls.Any(ball => Vector3.Cross(ball.Middle.Position - ray.Origin, ray.Direction).Length() < ball.Radius + Margin);
 }

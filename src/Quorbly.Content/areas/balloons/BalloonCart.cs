@@ -17,6 +17,10 @@ public static class BalloonCart
 
     static readonly Mesh[] BunchMeshes = [.. Bunch.Select(one => (Balloons.Body.At(0f, one.Length, 0f) + Balloons.Cord.Scale(1f, one.Length, 1f)).ToMesh())];
 
+    /// <summary>It reaches out beyond the cart, to the right.</summary>
+    static readonly Shape Handle = Shapes.Sweep([new(1.4f, 1.3f, 0f), new(1.85f, 1.55f, 0f), new(2.1f, 2f, 0f)], 0.07f, 6, 4).Paint(Palette.Wood)
+        + Shapes.Ball(0.17f, 8).Paint(Cherry).At(2.1f, 2f, 0f);
+
     static readonly Mesh Mesh = Shape.Join(
         Shape.Many(7, i => Shapes.RoundedBox(new(0.44f, 1.2f, 1.5f), 0.06f, 1).Paint(i % 2 == 0 ? Cherry : Palette.Cream).At((i - 3) * 0.41f, 1.15f, 0f)),
         Shapes.RoundedBox(new(3.2f, 0.22f, 1.8f), 0.1f, 1).Paint(Palette.Yellow).At(0f, 1.82f, 0f),
@@ -24,8 +28,7 @@ public static class BalloonCart
         Shapes.Lathe(Curves.Rounded([new(0.4f, 1.9f), new(0.34f, 2.1f), new(0.12f, 2.2f), new(0.15f, 2.32f), new(0f, 2.4f)], 2), 12).Paint(Palette.Violet),
         Wheel().At(0.88f, 0.6f, -0.86f).Pair(),
         Shapes.Torus(0.5f, 0.1f, 12, 5).Turn(90f, 0f, 0f).Paint(Palette.Violet).At(0.88f, 0.6f, 0.86f).Pair(),
-        Shapes.Sweep([new(1.4f, 1.3f, 0f), new(1.85f, 1.55f, 0f), new(2.1f, 2f, 0f)], 0.07f, 6, 4).Paint(Palette.Wood),
-        Shapes.Ball(0.17f, 8).Paint(Cherry).At(2.1f, 2f, 0f)).ToMesh();
+        Handle).ToMesh();
 
     static readonly Sound Pop = Synth.Effect("BalloonPops", 0.3f, tape => tape
         .Add(0f, Noise(0.07f, 1800f, 500f), 0.7f).Add(0f, Glide(0.11f, 520f, 140f)), peak: 0.45f);
@@ -44,6 +47,7 @@ public static class BalloonCart
                 .Add(new BaloonStallBaloon());
         stall.With(
             new BoxCollider { Centre = Vector3.Up * 3.3f, Size = new(3.8f, 6.6f, 1.8f) },
+            Fingertip.Around(Handle.Bounds),
             new NavigationObstacle { Radius = 1.7f },
             new Touchable(),
             new SoundSource(),

@@ -7,11 +7,16 @@ public static class BubbleWand
     static readonly Vector3 Ring = new(0f, 0.92f, 0f);
     static readonly Shader Soap = new(IsLit: false, ContentFiles.Text("Bubble.glsl"));
 
-    static readonly Mesh Mesh = Shape.Join(
+    /// <summary>The flower, and the stick with its knob.</summary>
+    static readonly Shape[] Parts =
+    [
         (Shapes.Torus(0.5f, 0.11f, 22, 8).Turn(90f, 0f, 0f).Paint(Magenta)
             + Shapes.Ball(0.13f, 8).At(0f, 0.62f, 0f).Around(Vector3.Forward, 9).Paint(Palette.Yellow)).At(Ring),
-        Shape.Many(5, i => Shapes.Drum(0.12f, 0.26f, 0.03f, 8).Paint(i % 2 == 0 ? Palette.Violet : Palette.Cream).At(0f, 0.12f - 0.24f * i, 0f)),
-        Shapes.Ball(0.22f, 12).Paint(Magenta).At(0f, -0.9f, 0f)).ToMesh();
+        Shape.Many(5, i => Shapes.Drum(0.12f, 0.26f, 0.03f, 8).Paint(i % 2 == 0 ? Palette.Violet : Palette.Cream).At(0f, 0.12f - 0.24f * i, 0f))
+            + Shapes.Ball(0.22f, 12).Paint(Magenta).At(0f, -0.9f, 0f),
+    ];
+
+    static readonly Mesh Mesh = Shape.Join(Parts).ToMesh();
 
     static readonly Texture Droplet = Art.Drawing(64, 64, """<circle cx="32" cy="32" r="24" fill="#ffffffa0" stroke="#fff" stroke-width="10"/>""");
 
@@ -30,7 +35,9 @@ public static class BubbleWand
         });
 
         var wand = slot.Toy.Tagged(Tags.BubbleMaker).Showing(Mesh, Materials.Clay(gloss: 0.25f));
-        wand.With(new SphereCollider { Centre = Vector3.Up * 0.6f, Radius = 1f }).AddShadow(1.8f, 0.2f, 0.22f, 6f);
+        // The ball takes a finger on the film too; the boxes reach the top of the flower and the foot of the stick.
+        wand.With([new SphereCollider { Centre = Vector3.Up * 0.6f, Radius = 1f }, .. Parts.Select(part => Fingertip.Around(part.Bounds))])
+            .AddShadow(1.8f, 0.2f, 0.22f, 6f);
         var film = wand.AddChild("Film", Ring).Showing(Mesh.Quad, Film());
         var solid = wand.Add(new BoxCollider { Centre = Vector3.Up * 0.25f, Size = new(1.35f, 2.7f, 0.22f), Enabled = false });
         return wand.With(

@@ -23,6 +23,10 @@ public static class Clockwork
             .Bind([body, .. parts[1..].Select(part => body.AddChild(part.Name, part.Joint - parts[0].Joint))]);
     }
 
+    /// <summary>Where a finger finds a jointed toy beyond its round collider: a box around each part as it stands at rest.</summary>
+    public static IEnumerable<BoxCollider> Reach((string Name, Vector3 Joint, Shape Shape)[] parts) =>
+        parts.Select(part => Fingertip.Around(part.Shape.At(part.Joint).Bounds));
+
     public static Mesh Skin((string Name, Vector3 Joint, Shape Shape)[] parts) =>
         Shape.Many(parts.Length, i => parts[i].Shape.At(parts[i].Joint).OnBone(i)).ToMesh();
 }

@@ -41,6 +41,7 @@ public static class ClockworkLadybird
     {
         var bug = slot.Toy.Tagged(Tags.LadyBug).With(new SphereCollider { Centre = Vector3.Up * 0.45f, Radius = 0.88f });
         Clockwork.Dress(bug, Skin, Parts);
+        bug.With([.. Clockwork.Reach(Parts)]);
         bug.AddShadow(2.3f);
         return bug.With(
             new Animator(new AnimatorState("Scuttle", Scuttling) { SpeedParameter = LadyBug.WalkSpeed }),

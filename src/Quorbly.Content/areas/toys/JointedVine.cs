@@ -8,12 +8,6 @@ public static class JointedVine
     /// <summary>Hanging, a finger on this link or one below it swings the vine; one above it takes the vine down.</summary>
     const int FirstHandle = 3;
 
-    /// <summary>
-    /// Across, in the plane in which the vine swings, so that a small finger finds its thin stem. A box that reached further
-    /// beyond the bigger parts, or toward the camera, would reach over the bubble wand beside the folded vine in the box.
-    /// </summary>
-    const float Fingertip = 0.5f;
-
     /// <summary>With this length the caterpillar hangs just below the height that a swing must pass, so a gentle pull is enough.</summary>
     const float LinkLength = 0.76f;
 
@@ -65,11 +59,12 @@ public static class JointedVine
     }
 
     /// <summary>
-    /// Where a finger finds a link: a box around each of its parts, as drawn but no narrower than a fingertip. A leaf lies
-    /// beside the stem of the link above, but behind it, so that the stem's box is met first there.
+    /// Where a finger finds a link: a box around each of its parts, as drawn but no narrower than a fingertip in the plane in
+    /// which the vine swings, so that a small finger finds its thin stem. A box that reached further beyond the bigger parts,
+    /// or toward the camera, would reach over the bubble wand beside the folded vine in the box. A leaf lies beside the stem
+    /// of the link above, but behind it, so that the stem's box is met first there.
     /// </summary>
-    static IEnumerable<BoxCollider> Reach(int k) => Parts(k).Select(part => part.Bounds).Select(drawn =>
-        new BoxCollider { Centre = drawn.Centre, Size = Vector3.Max(drawn.Size, new(Fingertip, Fingertip, 0f)) });
+    static IEnumerable<BoxCollider> Reach(int k) => Parts(k).Select(part => Fingertip.Around(part.Bounds));
 
     static Shape Blossom(float radius, Color petals) =>
         (Shapes.Blob(0.36f, 0.46f, 0.16f, 8).At(0f, 0.56f, 0f).Around(Vector3.Forward, 5).Paint(petals)

@@ -61,6 +61,7 @@ public static class TinRobot
     {
         var robot = slot.Toy.Tagged(Tags.Robot).With(new SphereCollider { Centre = Vector3.Up * 1.35f, Radius = 1.05f });
         Clockwork.Dress(robot, Skin, Parts);
+        robot.With([.. Clockwork.Reach(Parts)]);
         var trunk = robot.Child("Trunk")!;
         trunk.Child("Key")!.AddShadow(2f, 0.95f);
         // Where the hands are as the arms swing, for anyone who wants to see them keep out of the walls.

@@ -20,12 +20,15 @@ public static class ToyChest
     [Resource("IAPObjects/ToyBox")]
     public static readonly Template Template = new(Build);
 
+    /// <summary>The step at the back, on which two toys stand: it rises above the rim.</summary>
+    static readonly Bounds Step = Bounds.Around(new(0f, Height - 0.05f, 0.66f), new(Width - 0.7f, 0.5f, 1.05f));
+
     static readonly Color Blue = Color.Hex(0x3d8be8), Coral = Color.Hex(0xf4574f), Trim = Color.Hex(0xffc933);
 
     static readonly Mesh BodyMesh = Shape.Join(
         Shapes.RoundedBox(new(Width - 0.2f, Height - 0.3f, Depth - 0.2f), 0.12f, 1).Paint(Blue.Deeper(0.2f), Blue.Lighter(0.12f)).At(0f, Height / 2f, 0f),
         Shapes.Flat(Outlines.RoundedRect(Width - 0.4f, Depth - 0.4f, 0.05f, 1)).LaidFlat().Paint(Blue.Deeper(0.9f)).At(0f, Height - 0.14f, 0f),
-        Shapes.RoundedBox(new(Width - 0.7f, 0.5f, 1.05f), 0.12f, 1).Paint(Blue.Deeper(0.55f)).At(0f, Height - 0.05f, 0.66f),
+        Shapes.RoundedBox(Step.Size, 0.12f, 1).Paint(Blue.Deeper(0.55f)).At(Step.Centre),
         Frame(0.26f).At(0f, Height - 0.13f, 0f),
         Frame(0.3f).At(0f, 0.15f, 0f),
         Shapes.RoundedBox(new(0.3f, Height - 0.2f, 0.3f), 0.1f, 1).Paint(Trim).At(Width / 2f - 0.18f, Height / 2f, 0.18f - Depth / 2f).Pair(),
@@ -84,8 +87,8 @@ public static class ToyChest
                 hintPointA = lid.AddChild("ToyboxHintA", new(1f, 0.4f, Width - 1.3f)),
                 hintPointB = lid.AddChild("ToyboxHintB", new(1f, 2.5f, 0.9f)),
             });
-        return box.With(new BoxCollider { Centre = Vector3.Up * (Height - 0.1f) / 2f, Size = new(Width, Height - 0.1f, Depth) },
-            new Toybox { AndroidRobotGO = robot });
+        return box.With(new BoxCollider { Centre = Vector3.Up * Height / 2f, Size = new(Width, Height, Depth) },
+            new BoxCollider { Centre = Step.Centre, Size = Step.Size }, new Toybox { AndroidRobotGO = robot });
     }
 
     /// <summary>An empty toy in its place, and the marker of where the lid presses it to: lower, and nearer the middle.</summary>

@@ -70,8 +70,11 @@ public abstract class Toy : Component
         Owner.Position = Vector3.Lerp(pressedInPosition, positionInToyBox, progress);
         Owner.Euler = Vector3.Lerp(pressedInRotation, rotationInBox, progress);
         // A toy is easier to hit than it looks, and mustn't be hit through the chest.
-        Owner.Get<Collider>().Enabled = progress > 0.5f;
+        foreach (var reach in Reach) reach.Enabled = progress > 0.5f;
     }
+
+    /// <summary>What a finger finds it by: every collider on it but the solid one that its body takes, which stays off.</summary>
+    IEnumerable<Collider> Reach => Owner.Components.OfType<Collider>().Where(collider => collider != Owner.Find<RigidBody>()?.Shape);
 
     /// <summary>The slot's zone reaches far above it and beside it, but only a little below.</summary>
     protected float ZoneRadius(Vector2 finger) => (SlotOnScreen.Y > finger.Y ? 0.05f : 0.2f) * Screen.Height;
