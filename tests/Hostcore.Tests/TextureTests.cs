@@ -28,7 +28,7 @@ public sealed class TextureTests
             paintings++;
             return [Color.White];
         }, ahead: false);
-        Deferred.MakeAll();
+        drawing.PrepareAhead();
         Assert.Equal(0, paintings);
 
         drawing.Prepare();
@@ -36,6 +36,58 @@ public sealed class TextureTests
         drawing.LetGoOfPixels();
         Assert.Equal(1, paintings);
         _ = drawing.Rows(0, 1);
+        Assert.Equal(2, paintings);
+    }
+
+    /// <summary>Painted ahead as its area comes near, it is painted once; shown and let go, coming near again doesn't paint it anew.</summary>
+    [Fact]
+    public void ADrawingIsPaintedAheadOnlyUntilItHasBeenShown()
+    {
+        var paintings = 0;
+        var drawing = new Texture(1, 1, () =>
+        {
+            paintings++;
+            return [Color.White];
+        });
+        var large = new Texture(1024, 1024, () =>
+        {
+            paintings += 100;
+            return new Pixel[1024 * 1024];
+        });
+        drawing.PrepareAhead();
+        large.PrepareAhead();
+        drawing.PrepareAhead();
+        Assert.Equal(1, paintings);
+
+        _ = drawing.Rows(0, 1);
+        drawing.LetGoOfPixels();
+        drawing.PrepareAhead();
+        Assert.Equal(1, paintings);
+    }
+
+    [Fact]
+    public void AFreedTextureIsLetGoAndWhoeverShowsItIsTold()
+    {
+        var paintings = 0;
+        var drawing = new Texture(1, 1, () =>
+        {
+            paintings++;
+            return [Color.White];
+        });
+        List<Texture> freed = [];
+        void Heard(Texture texture) => freed.Add(texture);
+        Texture.Freed += Heard;
+        try
+        {
+            _ = drawing.Rows(0, 1);
+            drawing.Free();
+            _ = drawing.Rows(0, 1);
+        }
+        finally
+        {
+            Texture.Freed -= Heard;
+        }
+        Assert.Equal([drawing], freed);
         Assert.Equal(2, paintings);
     }
 
