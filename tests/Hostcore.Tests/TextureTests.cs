@@ -43,37 +43,24 @@ public sealed class TextureTests
     [Fact]
     public void ADrawingIsPaintedAheadOnlyUntilItHasBeenShown()
     {
-        var paintings = 0;
-        var drawing = new Texture(1, 1, () =>
-        {
-            paintings++;
-            return [Color.White];
-        });
-        var large = new Texture(1024, 1024, () =>
-        {
-            paintings += 100;
-            return new Pixel[1024 * 1024];
-        });
+        var (small, large) = (new Painter(1), new Painter(1024));
+        var drawing = new Texture(1, 1, small.Paint);
+        new Texture(1024, 1024, large.Paint).PrepareAhead();
         drawing.PrepareAhead();
-        large.PrepareAhead();
         drawing.PrepareAhead();
-        Assert.Equal(1, paintings);
+        Assert.Equal((1, 0), (small.Paintings, large.Paintings));
 
         _ = drawing.Rows(0, 1);
         drawing.LetGoOfPixels();
         drawing.PrepareAhead();
-        Assert.Equal(1, paintings);
+        Assert.Equal(1, small.Paintings);
     }
 
     [Fact]
     public void AFreedTextureIsLetGoAndWhoeverShowsItIsTold()
     {
-        var paintings = 0;
-        var drawing = new Texture(1, 1, () =>
-        {
-            paintings++;
-            return [Color.White];
-        });
+        var painter = new Painter(1);
+        var drawing = new Texture(1, 1, painter.Paint);
         List<Texture> freed = [];
         void Heard(Texture texture) => freed.Add(texture);
         Texture.Freed += Heard;
@@ -88,7 +75,7 @@ public sealed class TextureTests
             Texture.Freed -= Heard;
         }
         Assert.Equal([drawing], freed);
-        Assert.Equal(2, paintings);
+        Assert.Equal(2, painter.Paintings);
     }
 
     [Fact]
@@ -108,5 +95,17 @@ public sealed class TextureTests
         var given = new Texture(1, 1, received);
         given.LetGoOfPixels();
         Assert.Same(received, given.Pixels);
+    }
+
+    /// <summary>Counts how often it paints a white square of a side.</summary>
+    sealed class Painter(int side)
+    {
+        public int Paintings { get; private set; }
+
+        public Pixel[] Paint()
+        {
+            Paintings++;
+            return [.. Enumerable.Repeat((Pixel)Color.White, side * side)];
+        }
     }
 }
