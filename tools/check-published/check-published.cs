@@ -112,7 +112,7 @@ sealed record Binary(string Format, string System, string Cpu, bool Managed, int
     static readonly Dictionary<string, string> SystemNames = new() { ["linux"] = "Linux", ["win"] = "Windows", ["osx"] = "macOS" };
 
     public override string ToString() => Managed
-        ? $"a .NET assembly compiled ahead for {SystemNames.GetValueOrDefault(System, System)} {Cpu}"
+        ? System == "any" ? $"a .NET assembly for {Cpu} alone" : $"a .NET assembly compiled ahead for {SystemNames.GetValueOrDefault(System, System)} {Cpu}"
         : $"{Format} for {SystemNames[System]} {Cpu}";
 
     static Binary Elf(byte[] file) => new("ELF", "linux", file[4] != 2 ? "32-bit" :
