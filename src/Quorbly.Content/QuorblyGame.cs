@@ -1,6 +1,3 @@
-using System.Runtime;
-using System.Runtime.CompilerServices;
-
 namespace Quorbly.Content;
 
 /// <summary>The whole game: its scenes in build order, its resources and its start-up hooks.</summary>
@@ -19,7 +16,10 @@ public class QuorblyGame : IGame
         new(SceneNames.Metamorphosis, MetamorphosisScene.Build),
     ];
 
-    /// <summary>Models, paints and synthesises on another thread while the logo shows, so that play needn't stop for it.</summary>
+    /// <summary>
+    /// Models, paints and synthesises on another thread while the logo shows what the first sight of the day needs most: the
+    /// land, the trees and the music. The rest is made as the scene is built, and what the areas show as each comes near.
+    /// </summary>
     public static void PrepareContent()
     {
         var season = AtomaticSeasonSwitcher.GetSeason();
@@ -28,12 +28,8 @@ public class QuorblyGame : IGame
             Land.Prepare(season);
             Foliage.Prepare(season);
             Musics.Prepare(season);
-            foreach (var type in typeof(QuorblyGame).Assembly.GetTypes()) RuntimeHelpers.RunClassConstructor(type.TypeHandle);
-            Deferred.MakeAll();
-            // Modelling and synthesis leave large scraps behind, and at rest nothing allocates enough to make the collector
-            // look for them again. Once is cheap here, behind the splash.
-            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            // Modelling and synthesis leave large scraps behind.
+            Memory.CollectSoon("the first content");
         })
         { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
     }

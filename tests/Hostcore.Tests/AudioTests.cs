@@ -174,6 +174,33 @@ public sealed class AudioTests : BenchTest
         Assert.All(silence, sample => Assert.Equal(0, sample));
     }
 
+    [Fact]
+    public void AOneShotWhoseSamplesAreStillBeingMadeIsHeardWholeOnceTheyAreReady()
+    {
+        using var made = new ManualResetEventSlim();
+        var late = new Sound("Late", 0.1f, samples =>
+        {
+            made.Wait();
+            Array.Fill(samples, 0.5f);
+        }, ahead: false);
+        var thing = Playing(new());
+        Mixer.HasSpeaker = true;
+        try
+        {
+            thing.PlayOnce(late);
+            bench.Frames(1);
+            Assert.All(Speaker(2048), sample => Assert.Equal(0f, sample));
+            made.Set();
+            var heard = new List<float>();
+            Assert.True(SpinWait.SpinUntil(() => { heard.AddRange(Speaker(256)); return heard.Count(sample => sample > 0f) > 0 && heard[^1] == 0f; }, TimeSpan.FromSeconds(10)));
+            Assert.InRange(heard.Count(sample => sample > 0.45f), late.SampleCount - 300, late.SampleCount + 300);
+        }
+        finally
+        {
+            Mixer.HasSpeaker = false;
+        }
+    }
+
     /// <summary>The left channel of so many frames, pulled in blocks of 256 as a speaker does.</summary>
     static float[] Speaker(int frames)
     {

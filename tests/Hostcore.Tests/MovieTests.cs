@@ -20,7 +20,7 @@ public sealed class MovieTests
     [InlineData(0)]
     public void PicturesAndSoundComeBackInTheirPlaces(int soundLength)
     {
-        var movie = new Movie(MovieWriter.Write(Greys, PerSecond, Ramp(soundLength), Rate));
+        var movie = new Movie(new MemoryStream(MovieWriter.Write(Greys, PerSecond, Ramp(soundLength), Rate)));
         Assert.Equal((2f, 15), (movie.Length, movie.FrameAt(1.01f)));
         Assert.InRange(movie.Picture(15).Pixels[0].R, 117, 123);
 
@@ -61,7 +61,7 @@ public sealed class MovieTests
             case "big-endian sound": bytes[bytes.LastIndexOf("pcmC"u8) + 8] = 0; break;
             case "two channels": bytes[sound + 21] = 2; break;
         }
-        Assert.Throws<InvalidDataException>(() => new Movie(file));
+        Assert.Throws<InvalidDataException>(() => new Movie(new MemoryStream(file)));
     }
 
     static byte[] Jpeg(SKColor colour)

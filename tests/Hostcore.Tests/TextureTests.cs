@@ -28,7 +28,7 @@ public sealed class TextureTests
             paintings++;
             return [Color.White];
         }, ahead: false);
-        Deferred.MakeAll();
+        drawing.PrepareAhead();
         Assert.Equal(0, paintings);
 
         drawing.Prepare();
@@ -37,6 +37,45 @@ public sealed class TextureTests
         Assert.Equal(1, paintings);
         _ = drawing.Rows(0, 1);
         Assert.Equal(2, paintings);
+    }
+
+    /// <summary>Painted ahead as its area comes near, it is painted once; shown and let go, coming near again doesn't paint it anew.</summary>
+    [Fact]
+    public void ADrawingIsPaintedAheadOnlyUntilItHasBeenShown()
+    {
+        var (small, large) = (new Painter(1), new Painter(1024));
+        var drawing = new Texture(1, 1, small.Paint);
+        new Texture(1024, 1024, large.Paint).PrepareAhead();
+        drawing.PrepareAhead();
+        drawing.PrepareAhead();
+        Assert.Equal((1, 0), (small.Paintings, large.Paintings));
+
+        _ = drawing.Rows(0, 1);
+        drawing.LetGoOfPixels();
+        drawing.PrepareAhead();
+        Assert.Equal(1, small.Paintings);
+    }
+
+    [Fact]
+    public void AFreedTextureIsLetGoAndWhoeverShowsItIsTold()
+    {
+        var painter = new Painter(1);
+        var drawing = new Texture(1, 1, painter.Paint);
+        List<Texture> freed = [];
+        void Heard(Texture texture) => freed.Add(texture);
+        Texture.Freed += Heard;
+        try
+        {
+            _ = drawing.Rows(0, 1);
+            drawing.Free();
+            _ = drawing.Rows(0, 1);
+        }
+        finally
+        {
+            Texture.Freed -= Heard;
+        }
+        Assert.Equal([drawing], freed);
+        Assert.Equal(2, painter.Paintings);
     }
 
     [Fact]
@@ -56,5 +95,17 @@ public sealed class TextureTests
         var given = new Texture(1, 1, received);
         given.LetGoOfPixels();
         Assert.Same(received, given.Pixels);
+    }
+
+    /// <summary>Counts how often it paints a white square of a side.</summary>
+    sealed class Painter(int side)
+    {
+        public int Paintings { get; private set; }
+
+        public Pixel[] Paint()
+        {
+            Paintings++;
+            return [.. Enumerable.Repeat((Pixel)Color.White, side * side)];
+        }
     }
 }

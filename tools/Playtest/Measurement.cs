@@ -20,6 +20,7 @@ sealed class Measurement
             ["name"] = name,
             ["step_ms_p50"] = Percentile(taken.steps, 50),
             ["step_ms_p99"] = Percentile(taken.steps, 99),
+            ["step_ms_max"] = Percentile(taken.steps, 100),
             ["alloc_bytes_p50"] = Percentile(taken.allocations, 50),
             ["rss_mb"] = Environment.WorkingSet >> 20,
             ["rss_peak_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
@@ -35,9 +36,9 @@ sealed class Measurement
 
     public void Frame(Rig rig)
     {
-        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (began, allocated, waited) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), Worker.Waited);
         rig.Host.Step(Rig.FrameTime);
-        var step = Stopwatch.GetElapsedTime(began);
+        var step = Stopwatch.GetElapsedTime(began, Stopwatch.GetTimestamp() - (Worker.Waited - waited));
         rig.Window?.Draw();
         rig.Window?.Finish();
         allocations.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);

@@ -112,7 +112,7 @@ sealed record Binary(string Format, string System, string Cpu, bool Managed, int
     static readonly Dictionary<string, string> SystemNames = new() { ["linux"] = "Linux", ["win"] = "Windows", ["osx"] = "macOS" };
 
     public override string ToString() => Managed
-        ? $"a .NET assembly compiled ahead for {SystemNames.GetValueOrDefault(System, System)} {Cpu}"
+        ? System == "any" ? $"a .NET assembly for {Cpu} alone" : $"a .NET assembly compiled ahead for {SystemNames.GetValueOrDefault(System, System)} {Cpu}"
         : $"{Format} for {SystemNames[System]} {Cpu}";
 
     static Binary Elf(byte[] file) => new("ELF", "linux", file[4] != 2 ? "32-bit" :
@@ -179,6 +179,10 @@ sealed record Binary(string Format, string System, string Cpu, bool Managed, int
             return new("PE", "win", Machines.GetValueOrDefault(machine, $"machine {machine:x}"), false,
                 BinaryPrimitives.ReadUInt16LittleEndian(file.AsSpan(optional + 68)), table.Resources(directories + (2 * 8)));
         }
+        // Not compiled ahead, an assembly for one processor runs on every system: its header leads to no native code.
+        if (table.Offset(BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(directories + (14 * 8)))) is { } header
+            && BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(header + 64)) == 0 && Machines.TryGetValue(machine, out var processor))
+            return new("PE", "any", processor, true);
         foreach (var (mark, system) in ManagedSystems)
         {
             if (Machines.TryGetValue((ushort)(machine ^ mark), out var cpu) && (cpu != "any" || mark == 0)) return new("PE", cpu == "any" ? "any" : system, cpu, true);
@@ -212,7 +216,7 @@ sealed record Binary(string Format, string System, string Cpu, bool Managed, int
             return Offset(address) is { } at ? File.AsSpan(at, size).ToArray() : [];
         }
 
-        int? Offset(uint address)
+        public int? Offset(uint address)
         {
             for (var i = 0; i < Count && address != 0; i++)
             {
@@ -350,7 +354,7 @@ sealed record Target(string System, string CpuName)
     public string ProgramName => System == "win" ? "Quorbly.exe" : "Quorbly.App";
 
     public bool Runs(Binary binary) => binary.Managed
-        ? binary.System == "any" || (binary.System == System && binary.Cpu == Cpu)
+        ? binary.System == "any" ? binary.Cpu is "any" || binary.Cpu == Cpu : binary.System == System && binary.Cpu == Cpu
         : binary.System == System && binary.Cpu.Split('+').Contains(Cpu);
 
     /// <summary>The program, and how it starts; a problem if it would not start as a double click expects.</summary>

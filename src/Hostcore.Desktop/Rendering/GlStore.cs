@@ -7,7 +7,7 @@ using Silk.NET.OpenGL;
 namespace Hostcore.Desktop;
 
 /// <summary>Keeps the graphics card's copies of meshes and textures current, and frees each once its original is gone.</summary>
-sealed unsafe class GlStore(GL gl)
+sealed unsafe class GlStore
 {
     sealed class Copy(ConcurrentQueue<Action> litter, uint handle, Action free)
     {
@@ -16,6 +16,13 @@ sealed unsafe class GlStore(GL gl)
         public int Version;
 
         ~Copy() => litter.Enqueue(free);
+
+        /// <summary>Now, and never again from the finalizer.</summary>
+        public void Free()
+        {
+            GC.SuppressFinalize(this);
+            litter.Enqueue(free);
+        }
     }
 
     static readonly (string Field, int Size)[] VertexLayout =
@@ -23,6 +30,16 @@ sealed unsafe class GlStore(GL gl)
 
     readonly ConditionalWeakTable<object, Copy> copies = [];
     readonly ConcurrentQueue<Action> litter = new();
+    readonly GL gl;
+
+    public GlStore(GL gl)
+    {
+        this.gl = gl;
+        Texture.Freed += texture =>
+        {
+            if (copies.TryGetValue(texture, out var copy) && copies.Remove(texture)) copy.Free();
+        };
+    }
 
     public void Sweep()
     {

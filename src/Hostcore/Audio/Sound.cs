@@ -59,6 +59,15 @@ public sealed class Sound
     }
 
     /// <summary>
+    /// On another thread than the frame's, for a sound that may soon be played: makes it now, unless it is made only when it is
+    /// given a source or prepared.
+    /// </summary>
+    public void MakeAhead()
+    {
+        if (ahead) _ = samples.Value;
+    }
+
+    /// <summary>
     /// Lets go of the samples of a sound that is not made ahead, to be made again if it is wanted once more: for one of many
     /// of which a day needs only a few, so that the days don't gather them all. One still being made is left to finish.
     /// </summary>

@@ -3,8 +3,12 @@ namespace Hostcore;
 /// <summary>One sound being played. The mixer's lock guards it.</summary>
 sealed class Voice(Sound sound, bool loops, float gain)
 {
+    /// <summary>How long, in frames of the speaker, a one-shot waits for samples still being made before its start is let go.</summary>
+    const int Patience = Sound.SampleRate / 4;
+
     Vector2 heardLevel;
     bool begun;
+    int waited;
 
     public Sound Sound => sound;
     public bool Loops => loops;
@@ -36,6 +40,12 @@ sealed class Voice(Sound sound, bool loops, float gain)
     public void AddTo(Span<float> stereo, short[]? samples)
     {
         var frames = stereo.Length / 2;
+        // A sound made as it is first played starts a few milliseconds late rather than losing its start, or all of it.
+        if (samples == null && !loops && !begun && !Stopped && waited < Patience)
+        {
+            waited += frames;
+            return;
+        }
         var target = Stopped ? Vector2.Zero : Level / short.MaxValue;
         if (!begun && Position < 1d) heardLevel = target;
         begun = true;

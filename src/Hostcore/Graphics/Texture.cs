@@ -5,6 +5,9 @@ public sealed class Texture
 {
     public static readonly Texture White = new(1, 1, [Color.White]);
 
+    /// <summary>For whoever shows textures: one that won't be shown again, whose copy can go at once.</summary>
+    public static event Action<Texture>? Freed;
+
     readonly Func<Pixel[]>? paint;
     Lazy<Pixel[]> pixels;
 
@@ -15,11 +18,17 @@ public sealed class Texture
         (Width, Height, pixels) = (width, height, new(content ?? new Pixel[width * height]));
 
     /// <summary>
-    /// A texture that is painted when its pixels are first needed. A large one is never painted ahead, since most days don't
-    /// show it, nor one that only some days show and whoever knows which has <see cref="Prepare"/> it.
+    /// A texture that is painted when its pixels are first needed, or ahead by <see cref="PrepareAhead"/> once what shows it is
+    /// near. A large one is never painted ahead, since most days don't show it, nor one that only some days show and whoever
+    /// knows which has <see cref="Prepare"/> it.
     /// </summary>
     public Texture(int width, int height, Func<Pixel[]> paint, bool ahead = true) =>
-        (Width, Height, this.paint, pixels) = (width, height, paint, ahead && width * height <= 512 * 512 ? Deferred.Make(paint) : new(paint));
+        (Width, Height, this.paint, pixels, paintsAhead) = (width, height, paint, new(paint), ahead && width * height <= 512 * 512);
+
+    readonly bool paintsAhead;
+
+    /// <summary>Whoever shows it has had its pixels once: then they are never painted ahead again.</summary>
+    bool shown;
 
     public string Name { get; set; } = "";
     public int Width { get; }
@@ -32,6 +41,9 @@ public sealed class Texture
             return pixels.Value;
         }
     }
+
+    /// <summary>Whether the pixels are there now, painted or given.</summary>
+    public bool IsPainted => pixels.IsValueCreated;
 
     /// <summary>Repeats outside 0..1, instead of stretching its edge.</summary>
     public bool Repeats { get; init; }
@@ -47,6 +59,15 @@ public sealed class Texture
     /// <summary>Paints the pixels now, on this thread, and still lets them go once they are shown.</summary>
     public void Prepare() => _ = pixels.Value;
 
+    /// <summary>
+    /// On another thread than the frame's, for a texture that is about to be seen: paints it now, unless it is large, made to
+    /// be painted only when shown, or shown already.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (paintsAhead && !shown) Prepare();
+    }
+
     /// <summary>For whoever shows the texture: some rows, read without keeping the pixels from being let go.</summary>
     public ReadOnlySpan<Pixel> Rows(int first, int count) => pixels.Value.AsSpan(first * Width, count * Width);
 
@@ -56,7 +77,18 @@ public sealed class Texture
     /// </summary>
     public void LetGoOfPixels()
     {
+        shown = true;
         if (paint != null && !handedOut && pixels.IsValueCreated) pixels = new(paint);
+    }
+
+    /// <summary>
+    /// Lets whoever shows the texture drop its copy now, for a large picture that is done with: left to the collector, the copy
+    /// stays until the texture itself is found, which may be never in a quiet game. Shown again, it is copied again.
+    /// </summary>
+    public void Free()
+    {
+        LetGoOfPixels();
+        Freed?.Invoke(this);
     }
 
     /// <summary>Shows the edits, in all rows or only in those from one up to another.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Hostcore;
 
 /// <summary>Short jobs off the frame's thread. A job that throws is logged, and counts as done.</summary>
@@ -26,8 +28,21 @@ public static class Worker
             }
         });
         if (letGo != null) lock (holding) held.Add(task);
-        else if (App.Device.WaitsForWorkers) task.Wait();
+        else if (App.Device.WaitsForWorkers) WaitFor(task);
         return task;
+    }
+
+    /// <summary>
+    /// How long the frame's thread has waited for jobs, in the ticks of <see cref="Stopwatch"/>: time that a measure of the
+    /// frames leaves out, since a game that doesn't wait spends it on another thread.
+    /// </summary>
+    public static long Waited { get; private set; }
+
+    static void WaitFor(Task task)
+    {
+        var began = Stopwatch.GetTimestamp();
+        task.Wait();
+        Waited += Stopwatch.GetTimestamp() - began;
     }
 
     /// <summary>For a test: jobs started from now on wait, however long the frames go on, until <see cref="LetGo"/>.</summary>

@@ -66,13 +66,15 @@ public static class Scene
     internal static void EndFrame()
     {
         RunDestructions();
-        if (requested is not { } index) return;
-
-        requested = null;
-        foreach (var root in objects.FindAll(candidate => candidate.Parent == null && !candidate.KeptAcrossScenes)) root.Destroy();
-        RunDestructions();
-        Unloaded?.Invoke();
-        Open(index);
+        if (requested is { } index)
+        {
+            requested = null;
+            foreach (var root in objects.FindAll(candidate => candidate.Parent == null && !candidate.KeptAcrossScenes)) root.Destroy();
+            RunDestructions();
+            Unloaded?.Invoke();
+            Open(index);
+        }
+        Memory.CollectIfWanted();
     }
 
     internal static void Open(int index, Action? beforeCreation = null)
@@ -81,6 +83,8 @@ public static class Scene
         (Name, Index) = (definition.Name, index);
         Lifecycle.BuildWhole(definition.Build, beforeCreation);
         Changed?.Invoke(previous, Name);
+        // What the scene was made of, and the scraps of making this one.
+        Memory.CollectSoon($"opening {Name}");
     }
 
     static void Load(int index, string wanted)

@@ -1,7 +1,7 @@
 namespace Hostcore;
 
 /// <summary>The pictures or the sound of an MP4 file, found through the track's tables.</summary>
-sealed class Mp4Track(Mp4Box track, byte[] file)
+sealed class Mp4Track(Mp4Box track, long fileLength)
 {
     /// <summary>The MPEG-4 systems number for JPEG pictures.</summary>
     public const int JpegObjectType = 0x6c;
@@ -25,8 +25,8 @@ sealed class Mp4Track(Mp4Box track, byte[] file)
             : throw new InvalidDataException($"Its {Kind} track is not of the kind '{kind}'.");
     }
 
-    /// <summary>Samples lie in chunks, and runs of chunks hold the same number of them.</summary>
-    public IEnumerable<ReadOnlyMemory<byte>> Samples()
+    /// <summary>Where in the file each sample lies. Samples lie in chunks, and runs of chunks hold the same number of them.</summary>
+    public IEnumerable<(long At, int Length)> Samples()
     {
         var tables = Tables;
         var (sizes, runs, chunks) = (tables.Child("stsz"), tables.Child("stsc"), tables.Child("stco"));
@@ -37,10 +37,11 @@ sealed class Mp4Track(Mp4Box track, byte[] file)
             long at = chunks.Number(1 + chunk);
             for (var left = runs.Number(3 + 3 * run); left > 0; left--, sample++)
             {
-                if (sample >= file.Length) throw new InvalidDataException("It has more samples than bytes.");
-                var bytes = new Mp4Box(file).Bytes(at, commonSize != 0 ? commonSize : sizes.Number(3 + sample));
-                at += bytes.Length;
-                yield return bytes;
+                if (sample >= fileLength) throw new InvalidDataException("It has more samples than bytes.");
+                var length = commonSize != 0 ? commonSize : sizes.Number(3 + sample);
+                if (at < 0 || length < 0 || at + length > fileLength) throw new InvalidDataException("It is cut short.");
+                yield return (at, length);
+                at += length;
             }
         }
     }

@@ -33,7 +33,9 @@ public static class HatchScene
         var scene = Make.Object("HatchScene");
         var egg = scene.AddChild("Egg").Showing(EggModel.Whole, Shell());
         egg.AddShadow(2.2f);
-        var crack = egg.AddChild("Crack").Add(new Renderer { Mesh = EggModel.CrackLayer, Material = Materials.Sticker(EggModel.Cracks()), Enabled = false });
+        var cracks = EggModel.Cracks();
+        var crack = egg.AddChild("Crack").Add(new Renderer { Mesh = EggModel.CrackLayer, Material = Materials.Sticker(cracks), Enabled = false });
+        crack.Owner.Add(new OwnTextures(cracks));
         crack.Material.TextureScale = new(1f / 3f, 1f);
 
         var halves = scene.AddChild("Halves");
@@ -51,7 +53,7 @@ public static class HatchScene
                 new AnimatorState("Closed", new(1f, Loops: true)),
                 new("Pop", Pop) { Trigger = Egg.PopTrigger, FadeIn = 0f })),
             confetti = Confetti(halves),
-            whiteBG = scene.AddChild("WhiteBG").Showing(Backdrop, new(Projected) { Texture = Picture(), Alpha = 0f }, Shadows.SortingOrder - 1),
+            whiteBG = Backdropped(scene.AddChild("WhiteBG"), Picture()),
             fadeGO = veil.Owner,
             wiggleAudioClip = EggSounds.Wiggle,
             tapEggAudioClipSequence = EggSounds.Taps,
@@ -63,6 +65,9 @@ public static class HatchScene
 
         SceneObject Half(string name, Mesh mesh) => halves.AddChild(name, Vector3.Up * EggModel.HalfHeight).Showing(mesh, Shell());
     }
+
+    static SceneObject Backdropped(SceneObject backdrop, Texture picture) =>
+        backdrop.Showing(Backdrop, new(Projected) { Texture = picture, Alpha = 0f }, Shadows.SortingOrder - 1).With(new OwnTextures(picture));
 
     static Material Shell() => Materials.Clay(EggModel.Skin, gloss: 0.1f);
 

@@ -10,7 +10,8 @@ public static class WorldCamera
         new Camera { FieldOfView = FieldOfView, Background = Palette.Sky, Layers = LayerSet.Of(Layers.World) },
         new TapAndSwipeController(),
         new CameraScript { lookAtTarget = Make.Object("CameraLookAtTarget", new(Map.Feeding, HomeLookHeight, 0f)) },
-        new GameMusic { genericAudioClip = Musics.Garden, sleepAudioClip = Musics.Sleep, waterAudioClip = Musics.Water });
+        new GameMusic { genericAudioClip = Musics.Garden, sleepAudioClip = Musics.Sleep, waterAudioClip = Musics.Water },
+        new AreaPreparation());
 
     /// <summary>Draws its children over the world, without perspective, on a view 20 units high.</summary>
     public static SceneObject BuildOverlay() => new SceneObject("UICamera") { Tag = Tags.UICamera, Layer = Layers.Overlay }

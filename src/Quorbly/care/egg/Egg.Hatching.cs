@@ -52,6 +52,7 @@ public sealed partial class Egg
         foreach (var shadow in halfShadows) shadow.Owner.Destroy();
         half1.Parent!.Destroy();
         Owner.Destroy();
+        Memory.CollectSoon("the egg");
     }
 
     /// <summary>Their shadows come and go with them.</summary>

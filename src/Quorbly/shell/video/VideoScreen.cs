@@ -22,7 +22,8 @@ public sealed class VideoScreen : PausingScreen
     /// <summary>A file that is missing or damaged logs an error and leaves the game as it was.</summary>
     public void Play(string shippedFile) => Guarded(() =>
     {
-        (movie, shownFrame) = (new(File.ReadAllBytes(Path.Combine(App.Device.ShippedFolder, shippedFile))), -1);
+        movie?.Dispose();
+        (movie, shownFrame) = (Movie.Open(Path.Combine(App.Device.ShippedFolder, shippedFile)), -1);
         touchedAt = Clock.RealNow;
         Open();
         SoundSource.Soloist = speaker;
@@ -46,9 +47,13 @@ public sealed class VideoScreen : PausingScreen
 
     protected override void OnAppPause(bool paused) => SetPlaying(false);
 
+    /// <summary>The file is closed, and the picture let go at once: it is as large as the screen.</summary>
     protected override void OnDisabled()
     {
+        movie?.Dispose();
+        picture.Texture?.Free();
         (movie, speaker.Sound, picture.Texture) = (null, null, null);
+        Memory.CollectSoon("the video");
         base.OnDisabled();
     }
 
