@@ -7,6 +7,9 @@ public sealed partial class Food
     /// <summary>What the search gives when the row is full.</summary>
     public static readonly Vector3 NoSpot = Vector3.Zero;
 
+    /// <summary>How far within the picture's edges food lands, so that the whole of it and the caterpillar eating it are seen.</summary>
+    const float InsideTheEdge = 0.9f;
+
     public float targetZPos = -1.8f;
     public float foodSpread = 2f;
 
@@ -86,7 +89,7 @@ public sealed partial class Food
         for (var step = 1; step <= 50; step++)
         {
             var x = camera.Owner.X + side * step * foodSpread / 2f;
-            var onScreen = camera.WorldToScreen(new(x, 0f, targetZPos)).X;
+            var onScreen = camera.WorldToScreen(new(x + side * InsideTheEdge, 0f, targetZPos)).X;
             if (side < 0f ? onScreen <= 0f : onScreen >= Screen.Width) break;
             end = x;
         }
