@@ -43,6 +43,9 @@ public sealed class Silhouette : Component, IGivesWay
         }
     }
 
+    /// <summary>The ground that the body covers as it lies now, as circles in x and z.</summary>
+    public IEnumerable<(Vector2 Centre, float Radius)> Body => balls.Select(ball => (ball.Middle.Position.XZ, ball.Radius + Margin));
+
     /// <summary>How far the nearest food on the ground, other than its meal, keeps clear of the body; below 0 they meet.</summary>
     public float FoodGap => Scene.FindAllByTag(Tags.Food).Where(food => food != Owner.Get<CaterpillarAI>().Meal)
         .Select(food => food.Get<Food>().CaterpillarGap).DefaultIfEmpty(float.PositiveInfinity).Min();

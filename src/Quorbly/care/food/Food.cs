@@ -58,7 +58,6 @@ public sealed partial class Food : Component
         var spot = getNewPosForFoodBetweenRestrictions(target, a, b);
         if (HandedBack(spot)) yield break;
 
-        spot.Z = float.Lerp(a.Z, b.Z, Maths.Fraction(a.X, b.X, spot.X));
         Log.Info($"Coconut target position is: {spot}");
         yield return Wait.For(Land(spot, Drop(spot)));
     }
