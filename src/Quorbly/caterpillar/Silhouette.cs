@@ -12,6 +12,9 @@ public sealed class Silhouette : Component, IGivesWay
     /// <summary>How far a meal's way turns from straight across the picture towards the child, in degrees, so that the face shows: the best first.</summary>
     static readonly float[] Leanings = [45f, 25f, 60f, 10f];
 
+    /// <summary>Where the middle of its head is, as it eats, before the middle of its body and above the ground.</summary>
+    const float HeadAhead = 1.2f, HeadHeight = 0.75f;
+
     /// <summary>How far apart the circles lie that cover its way, and how far before the body, seen from the camera, food stays out.</summary>
     const float Step = 0.5f, InFront = 1.5f;
 
@@ -98,7 +101,21 @@ public sealed class Silhouette : Component, IGivesWay
         bool Shown(Vector3 point) => camera.WorldToScreen(point).X is var x && x > 0.03f * Screen.Width && x < 0.97f * Screen.Width;
         var othersClear = Scene.FindAllByTag(Tags.Food).Concat(Scene.FindAllByTag(Tags.FruitFloorPlaceHolder)).Where(other => other != food && other.Position != food.Position)
             .All(other => Distance(other.Position.XZ, tail.XZ, spot.XZ + way.XZ * Reach) > Food.FootprintOf(other) + Girth);
-        return RoomToEat(food, way) >= 0f && Shown(tail) && Shown(spot) && Shown(nose) && othersClear && Owner.Get<CaterpillarAI>().CanWalkTo(spot);
+        return RoomToEat(food, way) >= 0f && !FaceHiddenBy(food, spot + way * HeadAhead + Vector3.Up * HeadHeight) && Shown(tail) && Shown(spot) && Shown(nose) && othersClear && Owner.Get<CaterpillarAI>().CanWalkTo(spot);
+    }
+
+    /// <summary>Whether the food stands between the camera and a point, by the box round it in the picture.</summary>
+    static bool FaceHiddenBy(SceneObject food, Vector3 face)
+    {
+        var camera = Camera.Main;
+        var bounds = food.Get<Renderer>() is { Mesh: not null } drawn ? drawn.Bounds : Bounds.Around(food.Position + Vector3.Up * 0.6f, new(1.3f));
+        if (Vector3.Distance(camera.Owner.Position, face) < Vector3.Distance(camera.Owner.Position, bounds.Centre)) return false;
+
+        var corners = (from x in (float[])[bounds.Min.X, bounds.Max.X]
+                       from y in (float[])[bounds.Min.Y, bounds.Max.Y]
+                       from z in (float[])[bounds.Min.Z, bounds.Max.Z]
+                       select camera.WorldToScreen(new(x, y, z)).XY).ToArray();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)).Contains(camera.WorldToScreen(face).XY);
     }
 
     /// <summary>The room that its body has to line up behind the spot and eat there, clear of what walks go round.</summary>
