@@ -20,7 +20,7 @@ sealed class Runner
     {
         var targets = new Targets(rig);
         (this.rig, fingers, values, evidence) = (rig, new(rig, targets), new(rig, targets), new(rig, settings.OutFolder));
-        (film, watch) = (new(rig, evidence), new(rig, values));
+        (film, watch) = (new(rig, evidence), new(rig, values, evidence));
     }
 
     /// <summary>Returns the exit status.</summary>
