@@ -109,7 +109,7 @@ public sealed class Silhouette : Component, IGivesWay
     static bool FaceHiddenBy(SceneObject food, Vector3 face)
     {
         var camera = Camera.Main;
-        var bounds = food.Get<Renderer>() is { Mesh: not null } drawn ? drawn.Bounds : Bounds.Around(food.Position + Vector3.Up * 0.6f, new(1.3f));
+        var bounds = food.Find<Renderer>() is { Mesh: not null } drawn ? drawn.Bounds : Bounds.Around(food.Position + Vector3.Up * 0.6f, new(1.3f));
         if (Vector3.Distance(camera.Owner.Position, face) < Vector3.Distance(camera.Owner.Position, bounds.Centre)) return false;
 
         var corners = (from x in (float[])[bounds.Min.X, bounds.Max.X]
