@@ -20,7 +20,7 @@ public sealed partial class CaterpillarAI
     public required Sound[] munchingSounds;
 
     SceneObject? meal;
-    Vector3 mealStart, mealEnd;
+    Vector3 mealStart, mealWay;
 
     /// <summary>The food it is walking to, turning to or eating.</summary>
     public SceneObject? Meal => currentActivity is WalkingToFood or RotatingToFood or Eating && meal is { Exists: true } ? meal : null;
@@ -33,7 +33,7 @@ public sealed partial class CaterpillarAI
 
         var way = Scene.Find<Silhouette>() is { } body ? body.MealWay(food) : Vector3.Right;
         var spot = Silhouette.MealSpot(food, way);
-        (meal, mealStart, mealEnd) = (food, spot, spot);
+        (meal, mealStart, mealWay) = (food, spot, way);
         walkToPoint(spot, InLine(spot, way) ? null : spot - way * RunUp);
         do yield return Wait.Seconds(0.1f);
         while (!walkToDestinationReached && run.IsCurrent);

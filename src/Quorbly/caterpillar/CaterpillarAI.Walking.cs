@@ -23,18 +23,21 @@ public sealed partial class CaterpillarAI
 
     /// <summary>
     /// Where the middle of its body is going to pass, from where it is now, and whether it stops there and turns: to the end
-    /// of the walk under way, and then through the food it is going to eat.
+    /// of the walk under way; or lined up at its meal, where it ends with its body from behind where it stands to its mouth.
     /// </summary>
     public IEnumerable<(Vector3 Point, bool Stops)> Route
     {
         get
         {
-            yield return (Owner.Position, false);
+            yield return (currentActivity == Eating ? mealStart - mealWay * RunUp : Owner.Position, false);
             var walking = wayRun.IsCurrent && !walkToDestinationReached;
             if (walking) foreach (var corner in wayAhead) yield return (corner, false);
-            if (Meal != null && currentActivity != Eating) yield return (mealStart, true);
+            if (Meal != null)
+            {
+                yield return (mealStart, false);
+                yield return (mealStart + mealWay * FaceReach, false);
+            }
             else if (walking && wayAhead.Count > 0) yield return (wayAhead[^1], true);
-            if (Meal != null) yield return (mealEnd, true);
         }
     }
 

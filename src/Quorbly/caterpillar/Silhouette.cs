@@ -21,14 +21,14 @@ public sealed class Silhouette : Component, IGivesWay
     public required (SceneObject Middle, float Radius)[] balls;
 
     /// <summary>
-    /// The ground that the body covers, as circles in x and z: where it is and where it turns round to set off, the way it
-    /// is going, and where it stops.
+    /// The ground that the body covers, as circles in x and z: where it is, and if it sits, where it turns round to set off;
+    /// the way it is going, and where it stops.
     /// </summary>
     public IEnumerable<(Vector2 Centre, float Radius)> Footprint
     {
         get
         {
-            yield return (Owner.Position.XZ, Reach);
+            if (CaterpillarAI.currentActivity is Activity.Sitting or Activity.Nothing) yield return (Owner.Position.XZ, Reach);
             // Food that stood just in front of it would hide it from the child.
             var towardsTheChild = Vector2.Normalize((Camera.Main.Owner.Position - Owner.Position).XZ);
             foreach (var (middle, radius) in balls)

@@ -8,9 +8,12 @@ public sealed partial class Food
     public static readonly Vector3 NoSpot = Vector3.Zero;
 
     /// <summary>How far within the picture's edges food lands, so that the whole of it and the caterpillar eating it are seen.</summary>
-    const float InsideTheEdge = 0.9f;
+    const float InsideTheEdge = 0.6f;
 
     public float targetZPos = -1.8f;
+
+    /// <summary>How far round its foot food keeps clear of the body as it lands: its own reach and a little.</summary>
+    float LandingReach => FootprintOf(Owner) + 0.15f;
     public float foodSpread = 2f;
 
     public Vector3 getNewPosForFood(Vector3 targetPos) => getNewPosForFoodBetweenRestrictions(targetPos, default, default);
@@ -67,14 +70,14 @@ public sealed partial class Food
 
     /// <summary>Food never lands on the caterpillar, nor where it is about to be.</summary>
     bool Covers((Vector2 Centre, float Radius)[] body, Vector3 spot) =>
-        Array.Exists(body, part => Vector2.Distance(part.Centre, spot.XZ) < part.Radius + Obstacle.Radius);
+        Array.Exists(body, part => Vector2.Distance(part.Centre, spot.XZ) < part.Radius + LandingReach);
 
     /// <summary>The spots along the row just clear of each part of the body that reaches across it.</summary>
     IEnumerable<Vector3> BesideTheBody(Vector3 row, (Vector2 Centre, float Radius)[] body)
     {
         foreach (var (centre, radius) in body)
         {
-            var (across, reach) = (MathF.Abs(centre.Y - row.Z), radius + Obstacle.Radius + 0.01f);
+            var (across, reach) = (MathF.Abs(centre.Y - row.Z), radius + LandingReach + 0.01f);
             if (across >= reach) continue;
 
             var half = MathF.Sqrt(reach * reach - across * across);
