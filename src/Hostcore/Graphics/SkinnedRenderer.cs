@@ -26,12 +26,11 @@ public sealed class SkinnedRenderer : Renderer
 
     public override void PlaceVertices(Vector3[] into)
     {
-        var vertices = Mesh!.Vertices;
-        for (var i = 0; i < bones.Length; i++) palette[i] = meshToBone[i] * bones[i].ToWorld;
+        var (vertices, pose) = (Mesh!.Vertices, Pose());
         for (var i = 0; i < vertices.Length; i++)
         {
             var (position, bound) = (vertices[i].Position, vertices[i].Bones);
-            into[i] = Vector3.Lerp(Vector3.Transform(position, palette[(int)bound.X]), Vector3.Transform(position, palette[(int)bound.Y]), bound.Z);
+            into[i] = Vector3.Lerp(Vector3.Transform(position, pose[(int)bound.X]), Vector3.Transform(position, pose[(int)bound.Y]), bound.Z);
         }
     }
 
