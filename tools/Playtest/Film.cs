@@ -12,11 +12,16 @@ sealed class Film(Rig rig, Evidence evidence)
 
     public void Take(Action steps)
     {
-        var before = Mixer.Softened;
-        (Mixer.Recording, rig.AfterFrame) = (heard, Expose);
+        var (softenedBefore, before) = (Mixer.Softened, rig.AfterFrame);
+        Mixer.Recording = heard;
+        rig.AfterFrame = () =>
+        {
+            before?.Invoke();
+            Expose();
+        };
         steps();
-        (Mixer.Recording, rig.AfterFrame) = (null, null);
-        softened += Mixer.Softened - before;
+        (Mixer.Recording, rig.AfterFrame) = (null, before);
+        softened += Mixer.Softened - softenedBefore;
         evidence.KeepSound("film", heard, softened);
     }
 

@@ -14,6 +14,7 @@ sealed class Runner
     readonly Values values;
     readonly Evidence evidence;
     readonly Film film;
+    readonly Watch watch;
     Step? current;
 
     Runner(Rig rig, Settings settings)
@@ -21,7 +22,7 @@ sealed class Runner
         targets = new Targets(rig);
         evidence = new(rig, settings.OutFolder);
         (this.rig, fingers, values) = (rig, new(rig, targets), new(rig, targets, evidence.Heard));
-        film = new(rig, evidence);
+        (film, watch) = (new(rig, evidence), new(rig, values, evidence));
     }
 
     /// <summary>Returns the exit status.</summary>
@@ -103,6 +104,8 @@ sealed class Runner
             case ["while", var value, var comparison, var literal]: While(step, () => values.Holds(value, comparison, literal)); break;
             case ["if", var value, var comparison, var literal]: Run(values.Holds(value, comparison, literal) ? step.Body : []); break;
             case ["measure", var name]: Console.WriteLine(Measurement.Take(rig, name, () => Run(step.Body))); break;
+            case ["watch", var value, var comparison, var literal]: watch.Over(value, comparison, literal, () => Run(step.Body)); break;
+            case ["watch", var value, var comparison, var literal, var seconds]: watch.Over(value, comparison, literal, () => rig.Wait(float.Parse(seconds))); break;
             case ["film"]: film.Take(() => Run(step.Body)); break;
             case ["record", var name]: evidence.Record(values.FillIn(name), () => Run(step.Body)); break;
             case ["hold"]: Holding(step.Body); break;

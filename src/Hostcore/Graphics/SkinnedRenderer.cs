@@ -21,6 +21,19 @@ public sealed class SkinnedRenderer : Renderer
         }
     }
 
+    /// <summary>The bones that a vertex names by their index.</summary>
+    public IReadOnlyList<SceneObject> Skeleton => bones;
+
+    public override void PlaceVertices(Vector3[] into)
+    {
+        var (vertices, pose) = (Mesh!.Vertices, Pose());
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var (position, bound) = (vertices[i].Position, vertices[i].Bones);
+            into[i] = Vector3.Lerp(Vector3.Transform(position, pose[(int)bound.X]), Vector3.Transform(position, pose[(int)bound.Y]), bound.Z);
+        }
+    }
+
     public SkinnedRenderer Bind(params SceneObject[] skeleton)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(skeleton.Length, MostBones);

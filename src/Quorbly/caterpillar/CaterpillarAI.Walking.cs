@@ -23,18 +23,21 @@ public sealed partial class CaterpillarAI
 
     /// <summary>
     /// Where the middle of its body is going to pass, from where it is now, and whether it stops there and turns: to the end
-    /// of the walk under way, and then through the food it is going to eat.
+    /// of the walk under way; or lined up at its meal, where it ends with its body from behind where it stands to its mouth.
     /// </summary>
     public IEnumerable<(Vector3 Point, bool Stops)> Route
     {
         get
         {
-            yield return (Owner.Position, false);
+            yield return (currentActivity == Eating ? mealStart - mealWay * RunUp : Owner.Position, false);
             var walking = wayRun.IsCurrent && !walkToDestinationReached;
             if (walking) foreach (var corner in wayAhead) yield return (corner, false);
-            if (Meal != null && currentActivity != Eating) yield return (mealStart, true);
+            if (Meal != null)
+            {
+                yield return (mealStart, false);
+                yield return (mealStart + mealWay * FaceReach, false);
+            }
             else if (walking && wayAhead.Count > 0) yield return (wayAhead[^1], true);
-            if (Meal != null) yield return (mealEnd, true);
         }
     }
 
@@ -42,12 +45,22 @@ public sealed partial class CaterpillarAI
 
     public void runToPoint(Vector3 point) => walkToPoint(point, "Run");
 
+    /// <summary>By way of a point from which the last stretch goes straight, if there is one.</summary>
+    void walkToPoint(Vector3 point, Vector3? runUp)
+    {
+        if (isInBed || currentActivity is IceSkating or FloatingOnLeaf || runUp == null) walkToPoint(point);
+        else Start(Walk(point, alwaysRun: false, runUp));
+    }
+
     public void walkToPoint(Vector3 point, string walkOrRun)
     {
         if (isInBed) Start(climbOffBedThentapOnFloor(point));
         else if (currentActivity is IceSkating or FloatingOnLeaf) Ride.Send(nameof(LeafBoat.leadOn), point);
         else Start(Walk(point, alwaysRun: walkOrRun == "Run"));
     }
+
+    /// <summary>Whether a walk from here would get all the way there.</summary>
+    public bool CanWalkTo(Vector3 point) => navMeshAgent.Enabled && navMeshAgent.FindPath(point).Status == PathStatus.Complete;
 
     public void tappedOnFloor(Vector3 point) => tappedOnFloor(point, displayCursor: false, cameraFollow: true);
 
@@ -90,7 +103,7 @@ public sealed partial class CaterpillarAI
     /// <summary>Until the walk under way has arrived, or the run that waits for it is cancelled.</summary>
     Wait Arrival(Run run) => Wait.Until(() => walkToDestinationReached || !run.IsCurrent);
 
-    IEnumerable<Wait> Walk(Vector3 target, bool alwaysRun)
+    IEnumerable<Wait> Walk(Vector3 target, bool alwaysRun, Vector3? runUp = null)
     {
         if (animator.State != Poses.Walk) Log.Info("Walk");
         animator.CrossFade(Poses.Walk, 0.3f);
@@ -99,7 +112,8 @@ public sealed partial class CaterpillarAI
         var run = walkToPointID.Restart();
         if (!navMeshAgent.Enabled) yield break;
 
-        var way = navMeshAgent.FindPath(target).Corners.ToList();
+        var way = navMeshAgent.FindPath(runUp ?? target).Corners.ToList();
+        if (runUp != null && way.Count > 0) way.Add(target.WithY(way[^1].Y));
         var isFar = way.Zip(way.Skip(1), Vector3.DistanceSquared).Sum() > minRunDistance * minRunDistance;
         if (isFar && Vector3.Distance(way[^2], way[^1]) > endWalkZone)
             way.Insert(way.Count - 1, way[^1] - (way[^1] - way[^2]).Normalized * endWalkZone);

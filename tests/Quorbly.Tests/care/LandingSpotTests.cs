@@ -15,8 +15,10 @@ public sealed class LandingSpotTests : BenchTest
     {
         // Food that is still falling holds its spot just like food that lies there.
         foreach (var (i, x) in taken.Index()) Make.Object("Taken", Vector3.Right * x).Tagged(i % 2 == 0 ? Tags.Food : Tags.FruitFloorPlaceHolder);
-        var spot = Fruit.Apple.Build().Get<Food>().getNewPosForFoodBetweenRestrictions(Vector3.Right * wanted, Vector3.Right * 5f, Vector3.Right * -5f);
-        if (expected is { } at) AssertNear(new(at, 0f, -1.8f), spot, within: 0.75f);
+        var (left, right) = (new Vector3(5f, 0f, -1.6f), new Vector3(-5f, 0f, -2f));
+        var spot = Fruit.Apple.Build().Get<Food>().getNewPosForFoodBetweenRestrictions(Vector3.Right * wanted, left, right);
+        // Between two marks it lands on the line that joins them.
+        if (expected is { } at) AssertNear(new(at, 0f, -1.8f + 0.04f * at), spot, within: 0.001f);
         Assert.Equal(expected, spot == Food.NoSpot ? null : spot.X);
     }
 }
