@@ -5,10 +5,18 @@ namespace Playtest;
 /// <summary>Pictures and recordings for a person to judge.</summary>
 sealed class Evidence(Rig rig, string folder)
 {
+    readonly Dictionary<string, Texture> shots = [];
+
     public void Shot(string name)
     {
-        if (Picture() is { } picture) Keep(name + ".png", Pictures.EncodePng(picture, opaque: true));
+        if (Picture() is not { } picture) return;
+        Keep(name + ".png", Pictures.EncodePng(picture, opaque: true));
+        shots[name] = picture;
     }
+
+    /// <summary>The picture that the shot of that name took last.</summary>
+    public Texture Taken(string name) => shots.GetValueOrDefault(name)
+        ?? throw new StepFailure(rig.Window == null ? "pictures are compared only with --shots or --window" : $"no shot {name} was taken");
 
     /// <summary>So many frames over so many seconds, at half size, four to a row.</summary>
     public void Strip(string name, int count, float seconds)

@@ -18,7 +18,8 @@ sealed class Runner
     Runner(Rig rig, Settings settings)
     {
         var targets = new Targets(rig);
-        (this.rig, fingers, values, evidence) = (rig, new(rig, targets), new(rig, targets), new(rig, settings.OutFolder));
+        (this.rig, fingers, evidence) = (rig, new(rig, targets), new(rig, settings.OutFolder));
+        values = new(rig, targets, evidence);
         film = new(rig, evidence);
     }
 

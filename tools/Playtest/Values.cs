@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 namespace Playtest;
 
 /// <summary>Reads what conditions ask about.</summary>
-sealed class Values(Rig rig, Targets targets)
+sealed class Values(Rig rig, Targets targets, Evidence evidence)
 {
     public const BindingFlags AnyMember =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
@@ -64,8 +64,19 @@ sealed class Values(Rig rig, Targets targets)
         ["y", var target] => targets.Object(target).Y,
         ["z", var target] => targets.Object(target).Z,
         ["log", var text] => rig.LogLines.Where(line => line.Key.Contains(text)).Sum(line => line.Value),
+        ["drawn"] => rig.Window != null,
+        ["likeness", var pair] => Likeness(pair, shifted: false),
+        ["sharpness", var pair] => Likeness(pair, shifted: false) - Likeness(pair, shifted: true),
         ["file", var path] => new FileInfo(Path.Join(rig.DataFolder, path)) is { Exists: true } file ? file.Length : 0,
         _ => Member(value),
+    };
+
+    /// <summary>"SHOT@VALUE": how like the picture of a shot a texture is, in place or a pixel to the side.</summary>
+    double Likeness(string pair, bool shifted) => pair.Split('@', 2) switch
+    {
+        [_, var texture] when Read(texture) is not Texture => throw new StepFailure($"{texture} is not a picture"),
+        [var shot, var texture] => Playtest.Likeness.Of((Texture)Read(texture)!, evidence.Taken(shot), shifted),
+        _ => throw new StepFailure($"'{pair}' is not a shot and a texture"),
     };
 
     /// <summary>"Type.member.member", with "@target" after it to pick one of several components.</summary>
