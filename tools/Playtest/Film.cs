@@ -11,9 +11,15 @@ sealed class Film(Rig rig, Evidence evidence)
 
     public void Take(Action steps)
     {
-        (Mixer.Recording, rig.AfterFrame) = (heard, Expose);
+        var before = rig.AfterFrame;
+        Mixer.Recording = heard;
+        rig.AfterFrame = () =>
+        {
+            before?.Invoke();
+            Expose();
+        };
         steps();
-        (Mixer.Recording, rig.AfterFrame) = (null, null);
+        (Mixer.Recording, rig.AfterFrame) = (null, before);
         evidence.KeepSound("film", heard);
     }
 

@@ -11,6 +11,7 @@ sealed class Monkey
     readonly MonkeyFinger[] fingers;
     readonly Minder minder;
     readonly Diary diary;
+    readonly ContactDiary contacts;
     Mood mood;
     float moodLasts, destination;
 
@@ -18,7 +19,7 @@ sealed class Monkey
     {
         (this.rig, this.values, chance) = (rig, values, new(rig.Seed * 7919 + (int)Clock.Frame));
         fingers = [.. new[] { 0, 1, 2, InputFeed.Mouse }.Select(contact => new MonkeyFinger(contact, chance, new(chance, values)))];
-        (minder, diary) = (new(values), new(values));
+        (minder, diary, contacts) = (new(values), new(values), new(values.Contact));
     }
 
     public void Play(float seconds)
@@ -32,6 +33,7 @@ sealed class Monkey
         }
         TidyUp();
         Console.WriteLine($"     {diary}");
+        Console.WriteLine($"     {contacts}");
     }
 
     /// <summary>True about once in so many seconds.</summary>
@@ -88,6 +90,7 @@ sealed class Monkey
 
         minder.Look(10f * Clock.Delta);
         diary.Note(10f * Clock.Delta);
+        contacts.Note();
     }
 
     /// <summary>Lifts the fingers, lays the device flat, closes the menus, and leaves the minder time to see what was left stuck.</summary>

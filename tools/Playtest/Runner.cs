@@ -13,6 +13,7 @@ sealed class Runner
     readonly Values values;
     readonly Evidence evidence;
     readonly Film film;
+    readonly Watch watch;
     Step? current;
 
     Runner(Rig rig, Settings settings)
@@ -20,7 +21,7 @@ sealed class Runner
         var targets = new Targets(rig);
         (this.rig, fingers, evidence) = (rig, new(rig, targets), new(rig, settings.OutFolder));
         values = new(rig, targets, evidence);
-        film = new(rig, evidence);
+        (film, watch) = (new(rig, evidence), new(rig, values));
     }
 
     /// <summary>Returns the exit status.</summary>
@@ -102,6 +103,8 @@ sealed class Runner
             case ["while", var value, var comparison, var literal]: While(step, () => values.Holds(value, comparison, literal)); break;
             case ["if", var value, var comparison, var literal]: Run(values.Holds(value, comparison, literal) ? step.Body : []); break;
             case ["measure", var name]: Console.WriteLine(Measurement.Take(rig, name, () => Run(step.Body))); break;
+            case ["watch", var value, var comparison, var literal]: watch.Over(value, comparison, literal, () => Run(step.Body)); break;
+            case ["watch", var value, var comparison, var literal, var seconds]: watch.Over(value, comparison, literal, () => rig.Wait(float.Parse(seconds))); break;
             case ["film"]: film.Take(() => Run(step.Body)); break;
             case ["hold"]: Holding(step.Body); break;
             case ["repeat", var count]: Run([.. Enumerable.Repeat(step.Body, int.Parse(count)).SelectMany(body => body)]); break;

@@ -11,14 +11,19 @@ sealed class Values(Rig rig, Targets targets, Evidence evidence)
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
 
     readonly FramePlan plan = new();
+    readonly Contact contact = new();
+
+    public Contact Contact => contact;
     readonly Dictionary<string, float> remembered = [];
 
     /// <summary>The value last read, for a failure's message.</summary>
     public string LastSeen { get; private set; } = "";
 
-    public bool Holds(string value, string comparison, string literal)
+    public bool Holds(string value, string comparison, string literal) => Holds(value, Read(value), comparison, literal);
+
+    /// <summary>Whether a value that has been read holds.</summary>
+    public bool Holds(string value, object? seen, string comparison, string literal)
     {
-        var seen = Read(value);
         LastSeen = $"{value} is {seen ?? "null"}";
         var text = seen is bool flag ? (flag ? "true" : "false") : seen?.ToString() ?? "null";
         var order = float.TryParse(text, out var left) && float.TryParse(literal, out var right) ? left.CompareTo(right) : (int?)null;
@@ -64,12 +69,20 @@ sealed class Values(Rig rig, Targets targets, Evidence evidence)
         ["y", var target] => targets.Object(target).Y,
         ["z", var target] => targets.Object(target).Z,
         ["log", var text] => rig.LogLines.Where(line => line.Key.Contains(text)).Sum(line => line.Value),
+        ["into-body", var target] => Rounded(contact.Into(Touching(target), head: false)),
+        ["into-face", var target] => Rounded(contact.Into(Touching(target), head: true)),
+        ["hides-face", var target] => contact.Hides(Touching(target)),
         ["drawn"] => rig.Window != null,
         ["likeness", var pair] => Likeness(pair, shifted: false),
         ["sharpness", var pair] => Likeness(pair, shifted: false) - Likeness(pair, shifted: true),
         ["file", var path] => new FileInfo(Path.Join(rig.DataFolder, path)) is { Exists: true } file ? file.Length : 0,
         _ => Member(value),
     };
+
+    /// <summary>What the caterpillar may meet: "anything" is whatever is drawn solid.</summary>
+    IEnumerable<Renderer> Touching(string target) => target == "anything" ? contact.Others() : contact.Shapes(targets.All(target));
+
+    static float Rounded(float units) => MathF.Round(units, 3);
 
     /// <summary>"SHOT@VALUE": how like the picture of a shot a texture is, in place or a pixel to the side.</summary>
     double Likeness(string pair, bool shifted) => pair.Split('@', 2) switch

@@ -17,6 +17,13 @@ public class Renderer : Component
 
     internal virtual Matrix4x4 ToWorld => Owner.ToWorld;
 
+    /// <summary>Where each vertex of the mesh is drawn as things stand, in the world; as many as the mesh has.</summary>
+    public virtual void PlaceVertices(Vector3[] into)
+    {
+        var (vertices, toWorld) = (Mesh!.Vertices, ToWorld);
+        for (var i = 0; i < vertices.Length; i++) into[i] = Vector3.Transform(vertices[i].Position, toWorld);
+    }
+
     /// <summary>Null before the first frame, so that the first look is always reported.</summary>
     bool? seen;
 

@@ -21,6 +21,20 @@ public sealed class SkinnedRenderer : Renderer
         }
     }
 
+    /// <summary>The bones that a vertex names by their index.</summary>
+    public IReadOnlyList<SceneObject> Skeleton => bones;
+
+    public override void PlaceVertices(Vector3[] into)
+    {
+        var vertices = Mesh!.Vertices;
+        for (var i = 0; i < bones.Length; i++) palette[i] = meshToBone[i] * bones[i].ToWorld;
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var (position, bound) = (vertices[i].Position, vertices[i].Bones);
+            into[i] = Vector3.Lerp(Vector3.Transform(position, palette[(int)bound.X]), Vector3.Transform(position, palette[(int)bound.Y]), bound.Z);
+        }
+    }
+
     public SkinnedRenderer Bind(params SceneObject[] skeleton)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(skeleton.Length, MostBones);
