@@ -12,6 +12,7 @@ sealed class Values(Rig rig, Targets targets, Evidence evidence)
 
     readonly FramePlan plan = new();
     readonly Contact contact = new();
+    readonly Climb climb = new();
 
     public Contact Contact => contact;
     readonly Dictionary<string, float> remembered = [];
@@ -72,6 +73,7 @@ sealed class Values(Rig rig, Targets targets, Evidence evidence)
         ["into-body", var target] => Rounded(contact.Into(Touching(target), head: false)),
         ["into-face", var target] => Rounded(contact.Into(Touching(target), head: true)),
         ["hides-face", var target] => contact.Hides(Touching(target)),
+        ["climb", var target] => climb.Of(targets.All(target)),
         ["drawn"] => rig.Window != null,
         ["likeness", var pair] => Likeness(pair, shifted: false),
         ["sharpness", var pair] => Likeness(pair, shifted: false) - Likeness(pair, shifted: true),
