@@ -74,6 +74,8 @@ sealed class Values(Rig rig, Targets targets, Evidence evidence)
         ["into-face", var target] => Rounded(contact.Into(Touching(target), head: true)),
         ["hides-face", var target] => contact.Hides(Touching(target)),
         ["climb", var target] => climb.Of(targets.All(target)),
+        ["under", var pair] => pair.Split('@', 2) is [var shapes, var covers]
+            ? Under.Of(targets.All(shapes), targets.All(covers)) : throw new StepFailure($"'{pair}' is not two targets"),
         ["drawn"] => rig.Window != null,
         ["likeness", var pair] => Likeness(pair, shifted: false),
         ["sharpness", var pair] => Likeness(pair, shifted: false) - Likeness(pair, shifted: true),
