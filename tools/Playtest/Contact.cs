@@ -67,7 +67,9 @@ sealed class Contact
         return hidden / (float)FacePoints.Length;
     }
 
-    static bool Counts(Renderer renderer) => renderer is { IsRunning: true, Mesh.IndexCount: > 0, Material.IsSeeThrough: false } and not ParticleEmitter;
+    /// <summary>Something fading out counts until it is half gone.</summary>
+    static bool Counts(Renderer renderer) =>
+        renderer is { IsRunning: true, Mesh.IndexCount: > 0, Material: { Blend: Blend.Opaque, Alpha: >= 0.5f } } and not ParticleEmitter;
 
     static bool IsUnder(SceneObject thing, SceneObject body) => thing.Parent is { } parent && (parent == body || IsUnder(parent, body));
 

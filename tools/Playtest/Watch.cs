@@ -20,7 +20,7 @@ sealed class Watch(Rig rig, Values values)
         {
             rig.AfterFrame = before;
         }
-        Console.WriteLine($"     worst {value} was {worst?.ToString() ?? "never read"} in {frames / 60f:F1} s");
+        Console.WriteLine(worst is { } figure ? $"     worst {value} was {figure} in {frames / 60f:F1} s" : $"     {value} {comparison} {literal} held for {frames / 60f:F1} s");
 
         void Look()
         {

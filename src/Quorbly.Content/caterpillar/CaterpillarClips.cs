@@ -16,7 +16,7 @@ public static class CaterpillarClips
     /// <summary>One stride, in which it covers a little more than a unit.</summary>
     static readonly Clip Walk = Looping(1.15f, t => Rippling(Standing, t, height: 0.2f));
 
-    static readonly Clip Eat = Once(CaterpillarAI.MealDuration, Tunnelling);
+    static readonly Clip Eat = Once(CaterpillarAI.MealDuration, Nibbling);
 
     static readonly Clip Sleep = Looping(4f, t => Curled with
     {
@@ -154,21 +154,18 @@ public static class CaterpillarClips
         Boot = Paddling(t, 0.11f),
     };
 
-    /// <summary>It hangs back to nibble, squeezes into the food head first, pops out on the far side and catches up with itself.</summary>
-    static Posture Tunnelling(float t)
+    /// <summary>Head down at the food, it bites and chews, leaning in a little with each bite, and the swallows run down its body.</summary>
+    static Posture Nibbling(float t)
     {
-        var (seconds, chew) = (t * CaterpillarAI.MealDuration, 8f * t);
-        var lagging = Low with { Shift = -Vector3.Forward * Maths.SmoothStep(3f, 1.4f, seconds) * (0.6f + 0.5f * Maths.SmoothStep(0f, 0.7f, seconds)) };
-        var (spine, food, ripple) = (lagging.Spine(), float.Lerp(2.25f, -2.25f, t), Rippling(lagging, chew / 2f, height: 0.06f));
+        var chew = 8f * t;
+        var reaching = Low with { Shift = Vector3.Forward * (0.05f * MathF.Max(0f, Wave(chew)) - 0.4f) };
+        var ripple = Rippling(reaching, chew / 2f, height: 0.05f);
         return ripple with
         {
-            Nudge = node => ripple.Nudge(node) + Vector3.Up * (node == 0 ? 0.12f - 0.3f * Inside(node) : 0f),
             Head = new(7f * Wave(chew), 0f, 5f * Wave(chew / 2f)),
             Mouth = 1f + 0.7f * Wave(chew + 0.25f),
-            Swell = node => node == 0 ? 0.045f * Wave(chew - 0.2f) - 0.42f * Inside(node) : -0.25f * Inside(node),
+            Swell = node => node == 0 ? 0.045f * Wave(chew - 0.2f) : 0f,
         };
-
-        float Inside(int node) => Maths.SmoothStep(node == 0 ? 1.3f : 0.95f, 0.45f, MathF.Abs(spine[node].Z - food));
     }
 
     static Posture Swaying(Posture posture, float t) => posture with

@@ -8,7 +8,7 @@ public static class Postures
     /// <summary>Upright, with the tail curled round so that it shows from the front.</summary>
     public static readonly Posture Seated = new() { Rise = [86f, 72f, 9f, 0f, 4f, 8f, -6f], Bend = [0f, 4f, 16f, 34f, 48f, 58f, 66f] };
 
-    /// <summary>Head down and forward, to go through a fruit.</summary>
+    /// <summary>Head down and forward, to eat or to butt a ball.</summary>
     public static readonly Posture Low = new() { Rise = [16f, 6f, 0f, 0f, 4f, 8f, 8f], Stretch = 0.92f, Hand = side => new(0f, -0.05f, -0.1f) };
 
     /// <summary>In bed, cheek on the pillow and face to its right, where the child is.</summary>

@@ -2,13 +2,20 @@ using static Quorbly.Caterpillar.Activity;
 
 namespace Quorbly.Caterpillar;
 
-// A meal: walk to one end of the food, turn to it, and eat straight through.
+// A meal: walk up beside the food, its face turned to the child, put its mouth to it and eat it where it lies. Only the
+// face ever meets the food.
 public sealed partial class CaterpillarAI
 {
     public const float MealDuration = 3f;
 
-    /// <summary>Where along the food's z axis, in its own units, the middle of the body starts and ends a meal from behind.</summary>
-    public const float MealFrom = -2.305f, MealTo = 2.15f;
+    /// <summary>
+    /// How far before the middle of its body the front of its face reaches as it walks, and how far its mouth reaches as it
+    /// eats, head down: it walks up to where its face just clears the food, and then its mouth meets it.
+    /// </summary>
+    public const float FaceReach = 1.75f, MouthReach = 1.8f;
+
+    /// <summary>How far it lines up behind where it eats, so that it turns there and walks the last stretch straight.</summary>
+    public const float RunUp = 1.2f;
 
     public required Sound[] munchingSounds;
 
@@ -24,22 +31,21 @@ public sealed partial class CaterpillarAI
         var run = eatID.Current;
         if (!food.Exists) yield break;
 
-        var (start, end) = (food.PointToWorld(Vector3.Forward * MealFrom), food.PointToWorld(Vector3.Forward * MealTo));
-        if ((food.Position - Owner.Position).AngleTo(food.Forward) >= 90f) (start, end) = (end, start);
-        (meal, mealStart, mealEnd) = (food, start, end);
-        var biteFacesCamera = (food.Position - World.MainCamera.Position).WithY(0f).AngleTo(end - start) < 90f;
-        walkToPoint(start);
+        var way = Scene.Find<Silhouette>() is { } body ? body.MealWay(food) : Vector3.Right;
+        var spot = Silhouette.MealSpot(food, way);
+        (meal, mealStart, mealEnd) = (food, spot, spot);
+        walkToPoint(spot, InLine(spot, way) ? null : spot - way * RunUp);
         do yield return Wait.Seconds(0.1f);
         while (!walkToDestinationReached && run.IsCurrent);
         if (!run.IsCurrent) yield break;
 
         activityChange(RotatingToFood);
         run = eatID.Current;
-        yield return Wait.For(TurnToMeal(end, run));
+        yield return Wait.For(TurnToMeal(food.Position, run));
         if (!run.IsCurrent) yield break;
 
         // A meal that was cut short may have finished this food off in the meantime.
-        if (food is { Exists: true, Tag: Tags.Food }) yield return Wait.For(EatThrough(food, start, end, timeForHole: biteFacesCamera ? 0.3f : 1.5f));
+        if (food is { Exists: true, Tag: Tags.Food }) yield return Wait.For(Munch(food));
         else checkForNextActivity();
     }
 
@@ -51,10 +57,17 @@ public sealed partial class CaterpillarAI
         return true;
     }
 
-    IEnumerable<Wait> TurnToMeal(Vector3 end, Run run)
+    /// <summary>Already behind the spot and facing the way, so that it can walk straight there.</summary>
+    bool InLine(Vector3 spot, Vector3 way)
+    {
+        var behind = (spot - Owner.Position).WithY(0f);
+        return Vector3.Dot(behind, way) >= 0f && Vector3.Cross(behind, way).Length() < 0.3f && Vector3.Dot(Owner.Forward, way) > 0.8f;
+    }
+
+    IEnumerable<Wait> TurnToMeal(Vector3 food, Run run)
     {
         var start = Owner.Yaw;
-        var change = Maths.TurnBetween(start, Owner.RotationFacing(end).Euler.Y);
+        var change = Maths.TurnBetween(start, Owner.RotationFacing(food.WithY(Owner.Y)).Euler.Y);
         var duration = MathF.Abs(change) * 0.005f;
         animator.SetParameter(WalkSpeedParameter, (walkSpeed + runSpeed) / 2f);
         foreach (var t in Frames(duration, run))
@@ -65,14 +78,13 @@ public sealed partial class CaterpillarAI
         if (run.IsCurrent) Owner.Yaw = start + change;
     }
 
-    IEnumerable<Wait> EatThrough(SceneObject food, Vector3 start, Vector3 end, float timeForHole)
+    IEnumerable<Wait> Munch(SceneObject food)
     {
         BeginBite(food);
         var (run, holePunched, earsReset, counted) = (eatID.Current, false, false, false);
         foreach (var t in Frames(MealDuration, run))
         {
-            Owner.Position = Tween.Linear(t, start, end - start, MealDuration);
-            if (Once(ref holePunched, t > timeForHole)) food.Send(nameof(Food.createHole));
+            if (Once(ref holePunched, t > 0.5f)) food.Send(nameof(Food.createHole));
             if (Once(ref earsReset, t > 1.9f)) Send(nameof(CaterpillarBody.resetEars));
             if (Once(ref counted, t > MealDuration - 0.5f))
             {
@@ -96,10 +108,8 @@ public sealed partial class CaterpillarAI
     {
         animator.CrossFade(Poses.Eat, 0.3f);
         Send(nameof(CaterpillarBody.swallowPeriodically));
-        Send(nameof(CaterpillarBody.squeeze), food.Position);
         Send(nameof(CaterpillarBody.curlEarsBack));
         activityChange(Eating);
-        food.Get<Food>().Obstacle.Enabled = false;
         food.Send(nameof(Food.startWiggle));
         Owner.Get<SoundSource>().PlayOnce(Dice.Pick(munchingSounds));
         headTransform.LocalEuler = Vector3.Zero;
@@ -110,6 +120,5 @@ public sealed partial class CaterpillarAI
         food.Send(nameof(Food.stopWiggle));
         Send(nameof(CaterpillarBody.resetEars));
         Send(nameof(CaterpillarBody.stopSwallowingPeriodically));
-        Send(nameof(CaterpillarBody.stopSqueeze));
     }
 }

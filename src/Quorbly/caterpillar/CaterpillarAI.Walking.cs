@@ -42,12 +42,22 @@ public sealed partial class CaterpillarAI
 
     public void runToPoint(Vector3 point) => walkToPoint(point, "Run");
 
+    /// <summary>By way of a point from which the last stretch goes straight, if there is one.</summary>
+    void walkToPoint(Vector3 point, Vector3? runUp)
+    {
+        if (isInBed || currentActivity is IceSkating or FloatingOnLeaf || runUp == null) walkToPoint(point);
+        else Start(Walk(point, alwaysRun: false, runUp));
+    }
+
     public void walkToPoint(Vector3 point, string walkOrRun)
     {
         if (isInBed) Start(climbOffBedThentapOnFloor(point));
         else if (currentActivity is IceSkating or FloatingOnLeaf) Ride.Send(nameof(LeafBoat.leadOn), point);
         else Start(Walk(point, alwaysRun: walkOrRun == "Run"));
     }
+
+    /// <summary>Whether a walk from here would get all the way there.</summary>
+    public bool CanWalkTo(Vector3 point) => navMeshAgent.Enabled && navMeshAgent.FindPath(point).Status == PathStatus.Complete;
 
     public void tappedOnFloor(Vector3 point) => tappedOnFloor(point, displayCursor: false, cameraFollow: true);
 
@@ -90,7 +100,7 @@ public sealed partial class CaterpillarAI
     /// <summary>Until the walk under way has arrived, or the run that waits for it is cancelled.</summary>
     Wait Arrival(Run run) => Wait.Until(() => walkToDestinationReached || !run.IsCurrent);
 
-    IEnumerable<Wait> Walk(Vector3 target, bool alwaysRun)
+    IEnumerable<Wait> Walk(Vector3 target, bool alwaysRun, Vector3? runUp = null)
     {
         if (animator.State != Poses.Walk) Log.Info("Walk");
         animator.CrossFade(Poses.Walk, 0.3f);
@@ -99,7 +109,8 @@ public sealed partial class CaterpillarAI
         var run = walkToPointID.Restart();
         if (!navMeshAgent.Enabled) yield break;
 
-        var way = navMeshAgent.FindPath(target).Corners.ToList();
+        var way = navMeshAgent.FindPath(runUp ?? target).Corners.ToList();
+        if (runUp != null && way.Count > 0) way.Add(target.WithY(way[^1].Y));
         var isFar = way.Zip(way.Skip(1), Vector3.DistanceSquared).Sum() > minRunDistance * minRunDistance;
         if (isFar && Vector3.Distance(way[^2], way[^1]) > endWalkZone)
             way.Insert(way.Count - 1, way[^1] - (way[^1] - way[^2]).Normalized * endWalkZone);

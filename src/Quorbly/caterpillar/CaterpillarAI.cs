@@ -104,12 +104,12 @@ public sealed partial class CaterpillarAI : Component
         checkForNextActivity();
     }
 
-    /// <summary>Whether there is a whole way to the point from which the object would be eaten.</summary>
+    /// <summary>Whether there is a whole way to the point from which the food would be eaten.</summary>
     bool CanReach(SceneObject target)
     {
         if (!navMeshAgent.Enabled) return false;
 
-        var status = navMeshAgent.FindPath(target.Position + Geometry.AngleToVector3(target.Yaw, Vector3.Up, -Vector3.Forward) * 2f).Status;
+        var status = navMeshAgent.FindPath(Silhouette.MealSpot(target, Owner.Get<Silhouette>().MealWay(target))).Status;
         Log.Info($"{target.Name} - reachable: {status == PathStatus.Complete}Path status: {status}");
         return status == PathStatus.Complete;
     }

@@ -9,16 +9,26 @@ public sealed class Silhouette : Component, IGivesWay
     /// <summary>From its middle to the tip of its nose when it is stretched out to walk, and half a full belly's girth.</summary>
     const float Reach = 2.2f, Girth = 0.6f;
 
+    /// <summary>How far a meal's way turns from straight across the picture towards the child, in degrees, so that the face shows: the best first.</summary>
+    static readonly float[] Leanings = [45f, 25f, 60f, 10f];
+
+    /// <summary>Where the middle of its head is, as it eats, before the middle of its body and above the ground.</summary>
+    const float HeadAhead = 1.2f, HeadHeight = 0.75f;
+
     /// <summary>How far apart the circles lie that cover its way, and how far before the body, seen from the camera, food stays out.</summary>
     const float Step = 0.5f, InFront = 1.5f;
 
     public required (SceneObject Middle, float Radius)[] balls;
 
-    /// <summary>The ground that the body covers, as circles in x and z: where it is, the way it is going, and where it stops.</summary>
+    /// <summary>
+    /// The ground that the body covers, as circles in x and z: where it is and where it turns round to set off, the way it
+    /// is going, and where it stops.
+    /// </summary>
     public IEnumerable<(Vector2 Centre, float Radius)> Footprint
     {
         get
         {
+            yield return (Owner.Position.XZ, Reach);
             // Food that stood just in front of it would hide it from the child.
             var towardsTheChild = Vector2.Normalize((Camera.Main.Owner.Position - Owner.Position).XZ);
             foreach (var (middle, radius) in balls)
@@ -35,6 +45,9 @@ public sealed class Silhouette : Component, IGivesWay
             }
         }
     }
+
+    /// <summary>The ground that the body covers as it lies now, as circles in x and z.</summary>
+    public IEnumerable<(Vector2 Centre, float Radius)> Body => balls.Select(ball => (ball.Middle.Position.XZ, ball.Radius + Margin));
 
     /// <summary>How far the nearest food on the ground, other than its meal, keeps clear of the body; below 0 they meet.</summary>
     public float FoodGap => Scene.FindAllByTag(Tags.Food).Where(food => food != Owner.Get<CaterpillarAI>().Meal)
@@ -57,6 +70,62 @@ public sealed class Silhouette : Component, IGivesWay
             .DefaultIfEmpty(float.PositiveInfinity).Min();
 
         Vector2 Nearest(Vector2 point) => tail + along * Math.Clamp(Vector2.Dot(point - tail, along), 0f, length);
+    }
+
+    /// <summary>
+    /// Which way it faces to eat that food: across the picture and a little towards the child, so that its face and the
+    /// food are both seen, from the side on which it has room to line up and turn, stays in the picture and meets no other
+    /// food; from the nearer side if both will do. With nowhere that will, the first way with room, else the one with the most.
+    /// </summary>
+    public Vector3 MealWay(SceneObject food)
+    {
+        var toChild = Vector2.Normalize((Camera.Main.Owner.Position - food.Position).XZ);
+        var across = new Vector2(toChild.Y, -toChild.X);
+        var nearer = Vector2.Dot(Owner.Position.XZ - food.Position.XZ, across) < 0f ? 1f : -1f;
+        var ways = (from leaning in Leanings
+                    from side in (float[])[nearer, -nearer]
+                    let turned = leaning * MathF.PI / 180f
+                    let way = side * MathF.Cos(turned) * across + MathF.Sin(turned) * toChild
+                    select new Vector3(way.X, 0f, way.Y)).ToArray();
+        return ways.FirstOrDefault(way => Fits(food, way), ways.FirstOrDefault(way => RoomToEat(food, way) >= 0f, ways.MaxBy(way => RoomToEat(food, way))));
+    }
+
+    /// <summary>Where the middle of its body stands to eat that food that way.</summary>
+    public static Vector3 MealSpot(SceneObject food, Vector3 way) => food.Position - way * ((food.Find<Food>()?.Reach(-way) ?? Food.FootprintOf(food)) + CaterpillarAI.FaceReach);
+
+    bool Fits(SceneObject food, Vector3 way)
+    {
+        var spot = MealSpot(food, way);
+        var (tail, nose) = (spot - way * (Reach + CaterpillarAI.RunUp), food.Position);
+        var camera = Camera.Main;
+        bool Shown(Vector3 point) => camera.WorldToScreen(point).X is var x && x > 0.03f * Screen.Width && x < 0.97f * Screen.Width;
+        var othersClear = Scene.FindAllByTag(Tags.Food).Concat(Scene.FindAllByTag(Tags.FruitFloorPlaceHolder)).Where(other => other != food && other.Position != food.Position)
+            .All(other => Distance(other.Position.XZ, tail.XZ, spot.XZ + way.XZ * Reach) > Food.FootprintOf(other) + Girth);
+        return RoomToEat(food, way) >= 0f && !FaceHiddenBy(food, spot + way * HeadAhead + Vector3.Up * HeadHeight) && Shown(tail) && Shown(spot) && Shown(nose) && othersClear && Owner.Get<CaterpillarAI>().CanWalkTo(spot);
+    }
+
+    /// <summary>Whether the food stands between the camera and a point, by the box round it in the picture.</summary>
+    static bool FaceHiddenBy(SceneObject food, Vector3 face)
+    {
+        var camera = Camera.Main;
+        var bounds = food.Get<Renderer>() is { Mesh: not null } drawn ? drawn.Bounds : Bounds.Around(food.Position + Vector3.Up * 0.6f, new(1.3f));
+        if (Vector3.Distance(camera.Owner.Position, face) < Vector3.Distance(camera.Owner.Position, bounds.Centre)) return false;
+
+        var corners = (from x in (float[])[bounds.Min.X, bounds.Max.X]
+                       from y in (float[])[bounds.Min.Y, bounds.Max.Y]
+                       from z in (float[])[bounds.Min.Z, bounds.Max.Z]
+                       select camera.WorldToScreen(new(x, y, z)).XY).ToArray();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)).Contains(camera.WorldToScreen(face).XY);
+    }
+
+    /// <summary>The room that its body has to line up behind the spot and eat there, clear of what walks go round.</summary>
+    float RoomToEat(SceneObject food, Vector3 way) => MealSpot(food, way) is var spot ? RoomAlong(spot - way * CaterpillarAI.RunUp, spot) : 0f;
+
+    static float Distance(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var line = to - from;
+        var along = Math.Clamp(Vector2.Dot(point - from, line) / MathF.Max(line.LengthSquared(), 1e-6f), 0f, 1f);
+        return Vector2.Distance(point, from + along * line);
     }
 
     IEnumerable<(Vector3 Foot, float Radius)> InTheWay => Scene.FindAll<NavigationObstacle>()

@@ -34,8 +34,8 @@ public sealed class FoodModel
     }
 
     /// <summary>
-    /// As far as the food reaches on the ground, and a little for the caterpillar's swing on a corner: the ground's clearance
-    /// already keeps the middle of its body that far off, so its sides pass the food untouched.
+    /// As far as the food reaches on the ground, and as far again as the ground's clearance falls short of half the girth of a
+    /// full belly with the swing of its body on a corner, so that its sides pass the food untouched.
     /// </summary>
-    static float Footprint(Bounds bounds) => MathF.Max(bounds.Size.X, bounds.Size.Z) / 2f + 0.15f;
+    static float Footprint(Bounds bounds) => MathF.Max(bounds.Size.X, bounds.Size.Z) / 2f + 0.4f;
 }

@@ -2,7 +2,7 @@ namespace Quorbly.Care;
 
 /// <summary>
 /// Anything edible. Its source hands it over with a drop or a throw, and takes it back ("snapFruitBack") when it can't land.
-/// Its origin is at its foot, and the caterpillar eats along its z axis.
+/// Its origin is at its foot, and it shows its z axis to the child.
 /// </summary>
 public sealed partial class Food : Component
 {
@@ -22,11 +22,26 @@ public sealed partial class Food : Component
     public NavigationObstacle Obstacle => Owner.Find<NavigationObstacle>() ?? Owner.Child("NavMeshObstacle")!.Get<NavigationObstacle>();
 
     /// <summary>How far it keeps clear of the caterpillar's body, taken as round.</summary>
-    public float CaterpillarGap => Scene.Find<Silhouette>() is { } body && Owner.Get<Renderer>().Mesh is { Bounds.Size: var size }
-        ? body.GapTo(Owner.Position, MathF.Max(size.X, size.Z) / 2f)
-        : float.PositiveInfinity;
+    public float CaterpillarGap => Scene.Find<Silhouette>() is { } body ? body.GapTo(Owner.Position, FootprintOf(Owner)) : float.PositiveInfinity;
+
+    /// <summary>How far a food, or the place kept for one that is falling, reaches round its foot.</summary>
+    public static float FootprintOf(SceneObject food) => food.Find<Renderer>()?.Mesh is { Bounds.Size: var size } ? MathF.Max(size.X, size.Z) / 2f : 0.65f;
 
     Collider coll => Owner.Get<Collider>();
+
+    /// <summary>How far it reaches from its foot towards that side, at about the height of a mouth if it stands that high.</summary>
+    public float Reach(Vector3 side)
+    {
+        var (flat, toWorld, foot) = (Vector3.Normalize(side.WithY(0f)), Owner.ToWorld, Owner.Position);
+        var (anywhere, mouthHigh) = (0f, 0f);
+        foreach (var vertex in Owner.Get<Renderer>().Mesh!.Vertices)
+        {
+            var offset = Vector3.Transform(vertex.Position, toWorld) - foot;
+            anywhere = MathF.Max(anywhere, Vector3.Dot(offset, flat));
+            if (offset.Y is > 0.25f and < 0.85f) mouthHigh = MathF.Max(mouthHigh, Vector3.Dot(offset, flat));
+        }
+        return mouthHigh > 0f ? mouthHigh : anywhere;
+    }
 
     public IEnumerable<Wait> dropFruitInLine(Vector3 target)
     {
@@ -43,7 +58,6 @@ public sealed partial class Food : Component
         var spot = getNewPosForFoodBetweenRestrictions(target, a, b);
         if (HandedBack(spot)) yield break;
 
-        spot.Z = float.Lerp(a.Z, b.Z, Maths.Fraction(a.X, b.X, spot.X));
         Log.Info($"Coconut target position is: {spot}");
         yield return Wait.For(Land(spot, Drop(spot)));
     }
@@ -101,25 +115,6 @@ public sealed partial class Food : Component
         Owner.Yaw = Dice.Between(-35f, 35f) + 180f * Dice.Whole(0, 2);
     }
 
-    /// <summary>
-    /// Where the meal along its z axis would take the caterpillar over something that stands there, such as the garden's front
-    /// row, it lies across instead: a quarter turn from how it fell first, and if that is no better, square across.
-    /// </summary>
-    void FaceTheRoom(Vector3 spot)
-    {
-        if (Scene.Find<Silhouette>() is not { } body) return;
-
-        var fell = Owner.Yaw;
-        float Room(float yaw)
-        {
-            Owner.Yaw = yaw;
-            var (from, to) = (Owner.PointToWorld(Vector3.Forward * CaterpillarAI.MealFrom), Owner.PointToWorld(Vector3.Forward * CaterpillarAI.MealTo));
-            return body.RoomAlong(from - Owner.Position + spot, to - Owner.Position + spot);
-        }
-        Owner.Yaw = ((float[])[fell, fell + 90f, 90f]).Select(yaw => (Yaw: yaw, Room: Room(yaw)))
-            .Aggregate((best, next) => best.Room >= 0f || best.Room >= next.Room ? best : next).Yaw;
-    }
-
     bool HandedBack(Vector3 spot)
     {
         if (spot != NoSpot && GameData.hatched) return false;
@@ -129,7 +124,6 @@ public sealed partial class Food : Component
 
     IEnumerable<Wait> Land(Vector3 spot, IEnumerable<Wait> flight)
     {
-        FaceTheRoom(spot);
         var placeHolder = new SceneObject(Tags.FruitFloorPlaceHolder) { Tag = Tags.FruitFloorPlaceHolder, Position = spot };
         yield return Wait.For(flight);
         Owner.Position = spot;
