@@ -66,6 +66,7 @@ sealed class Values(Rig rig, Targets targets, Evidence evidence)
         ["pref", var key] => Preferences.Peek(key) ?? 0,
         ["count", var what] => targets.All(what.Contains(':') ? what : "tag:" + what).Count(),
         ["seen", var target] => Targets.IsInView(targets.Object(target)),
+        ["landing", var target] => targets.LandingOn(target)?.Name ?? "nothing",
         ["x", var target] => targets.Object(target).X,
         ["y", var target] => targets.Object(target).Y,
         ["z", var target] => targets.Object(target).Z,

@@ -101,7 +101,7 @@ public sealed class Vine : Toy
         snapToCeilingID.Cancel();
         (grabbedAt, isPastSnapDistance) = (finger, false);
         if (draggingFrom == DraggingFrom.Ceiling) Start(collapseToAngle(FoldedAngle, MoveTime));
-        caterpillar.Get<CaterpillarAI>().vinePickedUp(chain[^1]);
+        caterpillar.Send(CaterpillarAI.VinePickedUp, chain[^1]);
         return true;
     }
 
