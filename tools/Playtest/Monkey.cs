@@ -19,7 +19,7 @@ sealed class Monkey
     {
         (this.rig, this.values, chance) = (rig, values, new(rig.Seed * 7919 + (int)Clock.Frame));
         fingers = [.. new[] { 0, 1, 2, InputFeed.Mouse }.Select(contact => new MonkeyFinger(contact, chance, new(chance, values)))];
-        (minder, diary, contacts) = (new(values), new(values), new(values.Contact));
+        (minder, diary, contacts) = (new(values), new(values), new(values));
     }
 
     public void Play(float seconds)

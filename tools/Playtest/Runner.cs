@@ -21,7 +21,7 @@ sealed class Runner
         var targets = new Targets(rig);
         (this.rig, fingers, evidence) = (rig, new(rig, targets), new(rig, settings.OutFolder));
         values = new(rig, targets, evidence);
-        (film, watch) = (new(rig, evidence), new(rig, values));
+        (film, watch) = (new(rig, evidence), new(rig, values, evidence));
     }
 
     /// <summary>Returns the exit status.</summary>

@@ -1,7 +1,10 @@
 namespace Playtest;
 
-/// <summary>A condition that must hold in every frame of some play. It tells the worst value that it saw: the one nearest to failing.</summary>
-sealed class Watch(Rig rig, Values values)
+/// <summary>
+/// A condition that must hold in every frame of some play. It tells the worst value that it saw, the one nearest to
+/// failing, and leaves a picture of the frame in which it failed.
+/// </summary>
+sealed class Watch(Rig rig, Values values, Evidence evidence)
 {
     public void Over(string value, string comparison, string literal, Action play)
     {
@@ -25,7 +28,11 @@ sealed class Watch(Rig rig, Values values)
         void Look()
         {
             var seen = values.Read(value);
-            if (!values.Holds(value, seen, comparison, literal)) throw new StepFailure($"{values.LastSeen} after {frames / 60f:F2} s of the watch");
+            if (!values.Holds(value, seen, comparison, literal))
+            {
+                evidence.Shot("watch-failed");
+                throw new StepFailure($"{values.LastSeen} after {frames / 60f:F2} s of the watch (watch-failed.png)");
+            }
             frames++;
             if (seen is not IConvertible number || !float.TryParse(number.ToString(null), out var figure)) return;
             worst = worst is not { } was ? figure : comparison.StartsWith('>') ? MathF.Min(was, figure) : MathF.Max(was, figure);

@@ -75,7 +75,7 @@ public sealed class Silhouette : Component, IGivesWay
     /// <summary>
     /// Which way it faces to eat that food: across the picture and a little towards the child, so that its face and the
     /// food are both seen, from the side on which it has room to line up and turn, stays in the picture and meets no other
-    /// food; from the nearer side if both will do. With nowhere that will, the first way with room, else the one with the most.
+    /// food, not even with its tail as it turns to line up; from the nearer side if both will do. With nowhere that will, the first way with room, else the one with the most.
     /// </summary>
     public Vector3 MealWay(SceneObject food)
     {
@@ -100,7 +100,8 @@ public sealed class Silhouette : Component, IGivesWay
         var camera = Camera.Main;
         bool Shown(Vector3 point) => camera.WorldToScreen(point).X is var x && x > 0.03f * Screen.Width && x < 0.97f * Screen.Width;
         var othersClear = Scene.FindAllByTag(Tags.Food).Concat(Scene.FindAllByTag(Tags.FruitFloorPlaceHolder)).Where(other => other != food && other.Position != food.Position)
-            .All(other => Distance(other.Position.XZ, tail.XZ, spot.XZ + way.XZ * Reach) > Food.FootprintOf(other) + Girth);
+            .All(other => Distance(other.Position.XZ, tail.XZ, spot.XZ + way.XZ * Reach) > Food.FootprintOf(other) + Girth
+                && Vector2.Distance(other.Position.XZ, (spot - way * CaterpillarAI.RunUp).XZ) > Food.FootprintOf(other) + Reach);
         return RoomToEat(food, way) >= 0f && !FaceHiddenBy(food, spot + way * HeadAhead + Vector3.Up * HeadHeight) && Shown(tail) && Shown(spot) && Shown(nose) && othersClear && Owner.Get<CaterpillarAI>().CanWalkTo(spot);
     }
 
