@@ -8,10 +8,11 @@ sealed class Film(Rig rig, Evidence evidence)
 
     readonly List<float> heard = [];
     int frames;
+    long softened;
 
     public void Take(Action steps)
     {
-        var before = rig.AfterFrame;
+        var (before, softenedBefore) = (rig.AfterFrame, Mixer.Softened);
         Mixer.Recording = heard;
         rig.AfterFrame = () =>
         {
@@ -20,7 +21,8 @@ sealed class Film(Rig rig, Evidence evidence)
         };
         steps();
         (Mixer.Recording, rig.AfterFrame) = (null, before);
-        evidence.KeepSound("film", heard);
+        softened += Mixer.Softened - softenedBefore;
+        evidence.KeepSound("film", heard, softened);
     }
 
     void Expose()

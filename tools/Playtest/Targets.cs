@@ -3,7 +3,7 @@ namespace Playtest;
 /// <summary>Finds what a script points at. Of several objects, the one nearest the middle of the screen counts.</summary>
 sealed class Targets(Rig rig)
 {
-    /// <summary>In pixels: how finely a shape is searched for a point that another object's collider covers.</summary>
+    /// <summary>In pixels: how finely a shape is searched for a point that another object's collider covers, or tried by a finger.</summary>
     const float Search = 3f;
 
     const string CoveredPrefix = "covered:";
@@ -72,10 +72,37 @@ sealed class Targets(Rig rig)
     /// </summary>
     Vector2 Covered(SceneObject target)
     {
-        var (middle, area) = (PointOf(target), OnScreen(target.Find<Collider>()?.Bounds ?? throw new StepFailure($"{target} has no collider")));
-        var points = from x in Steps(area.Min.X, area.Max.X) from y in Steps(area.Min.Y, area.Max.Y) select new Vector2(x, y);
+        var middle = PointOf(target);
+        var points = Grid(OnScreen(target.Find<Collider>()?.Bounds ?? throw new StepFailure($"{target} has no collider")));
         return points.OrderBy(point => Vector2.Distance(point, middle)).Cast<Vector2?>().FirstOrDefault(point => IsCovered(target, point!.Value))
             ?? throw new StepFailure($"no other object's collider covers {target} where it is seen");
+    }
+
+    /// <summary>
+    /// Every few pixels where the child sees the object's shape in front of everything else touchable, whether a finger going
+    /// down there would land on the object or a part of it.
+    /// </summary>
+    public List<(Vector2 Point, bool Lands)> Touches(string target)
+    {
+        var named = Object(target);
+        var drawn = named.FindBelow<Renderer>().Where(renderer => renderer.IsRunning && !renderer.Material.IsSeeThrough).ToList();
+        if (drawn.Count == 0) throw new StepFailure($"{target} draws nothing solid");
+
+        var touches = new List<(Vector2, bool)>();
+        foreach (var point in Grid(OnScreen(drawn.Select(renderer => renderer.Bounds).Aggregate((all, one) => all.Including(one.Min).Including(one.Max)))))
+        {
+            if (!Rect.Between(default, Screen.Size).Contains(point)) continue;
+            var ray = Camera.Main.RayThrough(point);
+            if (landing.Drawn(named, ray) is not { } seen) continue;
+            var hidden = Rays.CastAll(ray, layers: Camera.Main.Layers).Any(hit => !Landing.IsOf(hit.Object, named) && landing.Drawn(hit.Object, ray) < seen);
+            if (!hidden && landing.TryAt(point, out var landed)) touches.Add((point, Landing.IsOf(landed, named)));
+        }
+        return touches;
+    }
+
+    static IEnumerable<Vector2> Grid(Rect area)
+    {
+        return from x in Steps(area.Min.X, area.Max.X) from y in Steps(area.Min.Y, area.Max.Y) select new Vector2(x, y);
 
         static IEnumerable<float> Steps(float from, float to) => Enumerable.Range(0, (int)((to - from) / Search) + 1).Select(i => from + i * Search);
     }

@@ -67,6 +67,7 @@ sealed class Values(Rig rig, Targets targets, Evidence evidence)
         ["count", var what] => targets.All(what.Contains(':') ? what : "tag:" + what).Count(),
         ["seen", var target] => Targets.IsInView(targets.Object(target)),
         ["landing", var target] => targets.LandingOn(target)?.Name ?? "nothing",
+        ["untouched", var target] => targets.Touches(target).Count(touch => !touch.Lands),
         ["x", var target] => targets.Object(target).X,
         ["y", var target] => targets.Object(target).Y,
         ["z", var target] => targets.Object(target).Z,
@@ -80,6 +81,7 @@ sealed class Values(Rig rig, Targets targets, Evidence evidence)
         ["drawn"] => rig.Window != null,
         ["likeness", var pair] => Likeness(pair, shifted: false),
         ["sharpness", var pair] => Likeness(pair, shifted: false) - Likeness(pair, shifted: true),
+        ["sound", var figure] => Figure(figure),
         ["file", var path] => new FileInfo(Path.Join(rig.DataFolder, path)) is { Exists: true } file ? file.Length : 0,
         _ => Member(value),
     };
@@ -96,6 +98,22 @@ sealed class Values(Rig rig, Targets targets, Evidence evidence)
         [var shot, var texture] => Playtest.Likeness.Of((Texture)Read(texture)!, evidence.Taken(shot), shifted),
         _ => throw new StepFailure($"'{pair}' is not a shot and a texture"),
     };
+
+    /// <summary>"NAME.integrated", "NAME.momentary", "NAME.shortterm" and "NAME.peak" in LUFS and dBFS, and "NAME.softened", of a recording.</summary>
+    object Figure(string figure)
+    {
+        var (name, which) = figure.LastIndexOf('.') is > 0 and var dot ? (figure[..dot], figure[(dot + 1)..]) : (figure, "");
+        if (!evidence.Heard.TryGetValue(name, out var figures)) throw new StepFailure($"nothing has been recorded as '{name}'");
+        return which switch
+        {
+            "integrated" => Math.Round(figures.Integrated, 1),
+            "momentary" => Math.Round(figures.Momentary, 1),
+            "shortterm" => Math.Round(figures.ShortTerm, 1),
+            "peak" => Math.Round(figures.Peak, 1),
+            "softened" => figures.Softened,
+            _ => throw new StepFailure($"'{which}' is not a figure of a recording"),
+        };
+    }
 
     /// <summary>"Type.member.member", with "@target" after it to pick one of several components.</summary>
     object? Member(string value)
