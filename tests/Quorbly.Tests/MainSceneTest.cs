@@ -1,15 +1,16 @@
 namespace Quorbly.Tests;
 
-/// <summary>For tests in the real main scene, on the first day, once it has faded in on a hatched caterpillar.</summary>
+/// <summary>For tests in the real main scene, on the first day or a later one, once it has faded in on a hatched caterpillar.</summary>
 public abstract class MainSceneTest : IDisposable
 {
     protected readonly Bench bench = new(resources: ResourceAttribute.Find);
     protected readonly GameData game;
     protected readonly CaterpillarAI caterpillar;
 
-    protected MainSceneTest()
+    protected MainSceneTest(int daysDone = 0)
     {
         Preferences.SetFlag(ProgressKeys.Hatched, true);
+        Preferences.SetInt(ProgressKeys.LastDayCompleted, daysDone);
         new Template(() =>
         {
             MainScene.Build();

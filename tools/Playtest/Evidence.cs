@@ -5,6 +5,8 @@ namespace Playtest;
 /// <summary>Pictures and recordings for a person to judge.</summary>
 sealed class Evidence(Rig rig, string folder)
 {
+    readonly Dictionary<string, Texture> shots = [];
+
     static readonly Color Landed = Color.Hex(0x00ff40), Missed = Color.Hex(0xff0000);
 
     /// <summary>
@@ -24,7 +26,12 @@ sealed class Evidence(Rig rig, string folder)
             }
         }
         Keep(name + ".png", Pictures.EncodePng(picture, opaque: true));
+        shots[name] = picture;
     }
+
+    /// <summary>The picture that the shot of that name took last.</summary>
+    public Texture Taken(string name) => shots.GetValueOrDefault(name)
+        ?? throw new StepFailure(rig.Window == null ? "pictures are compared only with --shots or --window" : $"no shot {name} was taken");
 
     /// <summary>So many frames over so many seconds, at half size, four to a row.</summary>
     public void Strip(string name, int count, float seconds)

@@ -12,7 +12,7 @@ sealed class Film(Rig rig, Evidence evidence)
 
     public void Take(Action steps)
     {
-        var (softenedBefore, before) = (Mixer.Softened, rig.AfterFrame);
+        var (before, softenedBefore) = (rig.AfterFrame, Mixer.Softened);
         Mixer.Recording = heard;
         rig.AfterFrame = () =>
         {

@@ -21,7 +21,7 @@ sealed class Runner
     {
         targets = new Targets(rig);
         evidence = new(rig, settings.OutFolder);
-        (this.rig, fingers, values) = (rig, new(rig, targets), new(rig, targets, evidence.Heard));
+        (this.rig, fingers, values) = (rig, new(rig, targets), new(rig, targets, evidence));
         (film, watch) = (new(rig, evidence), new(rig, values, evidence));
     }
 

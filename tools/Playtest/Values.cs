@@ -5,13 +5,14 @@ using System.Text.RegularExpressions;
 namespace Playtest;
 
 /// <summary>Reads what conditions ask about.</summary>
-sealed class Values(Rig rig, Targets targets, Dictionary<string, Loudness> heard)
+sealed class Values(Rig rig, Targets targets, Evidence evidence)
 {
     public const BindingFlags AnyMember =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
 
     readonly FramePlan plan = new();
     readonly Contact contact = new();
+    readonly Climb climb = new();
 
     public Contact Contact => contact;
     readonly Dictionary<string, float> remembered = [];
@@ -76,6 +77,12 @@ sealed class Values(Rig rig, Targets targets, Dictionary<string, Loudness> heard
         ["into-body", var target] => Rounded(contact.Into(Touching(target), head: false)),
         ["into-face", var target] => Rounded(contact.Into(Touching(target), head: true)),
         ["hides-face", var target] => contact.Hides(Touching(target)),
+        ["climb", var target] => climb.Of(targets.All(target)),
+        ["under", var pair] => pair.Split('@', 2) is [var shapes, var covers]
+            ? Under.Of(targets.All(shapes), targets.All(covers)) : throw new StepFailure($"'{pair}' is not two targets"),
+        ["drawn"] => rig.Window != null,
+        ["likeness", var pair] => Likeness(pair, shifted: false),
+        ["sharpness", var pair] => Likeness(pair, shifted: false) - Likeness(pair, shifted: true),
         ["sound", var figure] => Figure(figure),
         ["file", var path] => new FileInfo(Path.Join(rig.DataFolder, path)) is { Exists: true } file ? file.Length : 0,
         _ => Member(value),
@@ -86,11 +93,19 @@ sealed class Values(Rig rig, Targets targets, Dictionary<string, Loudness> heard
 
     static float Rounded(float units) => MathF.Round(units, 3);
 
+    /// <summary>"SHOT@VALUE": how like the picture of a shot a texture is, in place or a pixel to the side.</summary>
+    double Likeness(string pair, bool shifted) => pair.Split('@', 2) switch
+    {
+        [_, var texture] when Read(texture) is not Texture => throw new StepFailure($"{texture} is not a picture"),
+        [var shot, var texture] => Playtest.Likeness.Of((Texture)Read(texture)!, evidence.Taken(shot), shifted),
+        _ => throw new StepFailure($"'{pair}' is not a shot and a texture"),
+    };
+
     /// <summary>"NAME.integrated", "NAME.momentary", "NAME.shortterm" and "NAME.peak" in LUFS and dBFS, and "NAME.softened", of a recording.</summary>
     object Figure(string figure)
     {
         var (name, which) = figure.LastIndexOf('.') is > 0 and var dot ? (figure[..dot], figure[(dot + 1)..]) : (figure, "");
-        if (!heard.TryGetValue(name, out var figures)) throw new StepFailure($"nothing has been recorded as '{name}'");
+        if (!evidence.Heard.TryGetValue(name, out var figures)) throw new StepFailure($"nothing has been recorded as '{name}'");
         return which switch
         {
             "integrated" => Math.Round(figures.Integrated, 1),

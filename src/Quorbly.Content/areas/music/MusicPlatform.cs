@@ -24,8 +24,7 @@ public static class MusicPlatform
         var platform = parent.AddChild("Plattform", foot + Vector3.Up * (Height + MusicShape.HoleDepth)).Showing(Box);
         platform.AddStillShadow(2.7f * Radius, 2.7f * Radius).Owner.LocalPosition = -Vector3.Up * platform.Y;
         var key = platform.AddChild("Key", new(-0.87f * Radius, -0.6f, -0.48f * Radius), new(0f, -29f, 90f)).Showing(Key, Materials.Clay(gloss: 0.3f));
-        return platform.With(
-            new NavigationObstacle { Radius = Radius },
+        return platform.FittedObstacles(Obstacles.BodyMargin, Vector3.Zero).With(
             new HoleCogAnimations { cogs = [platform.AddChild("Cog").Showing(MiddleCog), key], speeds = [-Pace * 360f / MiddleTeeth, 50f] });
     }
 

@@ -66,7 +66,7 @@ public sealed class ShapeKind
         return shape.With(
             new MusicShape { animType = move, dragDistance = 13.5f, snapDistance = 0.13f },
             new BoxCollider { Centre = Vector3.Up * Height / 2f, Size = new(2.1f, Height + 0.1f, 1.3f) },
-            new NavigationObstacle { Radius = 0.75f },
-            new SnapToObject { snapTransform = top, snapAnimationName = Poses.Sit, addSnapTransformOnAwake = false });
+            new SnapToObject { snapTransform = top, snapAnimationName = Poses.Sit, addSnapTransformOnAwake = false })
+            .FittedObstacles(Obstacles.BodyMargin, Vector3.Zero);
     }
 }

@@ -12,7 +12,7 @@ public static class EaselObject
 
     public static SceneObject Build(SceneObject parent, Vector3 at)
     {
-        var easel = parent.AddChild("Easel", at, new(0f, 12f, 0f)).Showing(Stand).With(new NavigationObstacle { Radius = 1.7f, Centre = new(0f, 0f, 0.6f) });
+        var easel = parent.AddChild("Easel", at, new(0f, 12f, 0f)).Showing(Stand);
         easel.AddStillShadow(5.4f, 3.4f, 0.24f).Owner.LocalPosition = new(0f, 0f, 0.7f);
         var material = new Material(CrossFade)
         {
@@ -20,8 +20,10 @@ public static class EaselObject
             Textures = { [PaintNames.SecondTexture] = FirstPicture },
             Floats = { [PaintNames.Blend] = 0f },
         };
-        return easel.AddChild(PaintNames.EaselPicture).Showing(Picture, material)
+        var picture = easel.AddChild(PaintNames.EaselPicture).Showing(Picture, material)
             .With(new Easel(), new Touchable(), new BoxCollider { Centre = new(0f, Middle - 0.2f, 0.3f), Size = new(Width + 0.6f, Height + 1f, 0.6f) });
+        easel.FittedObstacles(Obstacles.BodyMargin, new Vector3(0f, 0f, 0.6f));
+        return picture;
     }
 
     static Shape OnTheBoard(Shape shape) => shape.At(0f, Middle, 0f).Turn(Lean, 0f, 0f);

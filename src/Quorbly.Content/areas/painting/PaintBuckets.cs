@@ -32,11 +32,11 @@ public static class PaintBuckets
                 new ColorPicker { color = paint, altDragPaintColor = paint == Paints.Yellow ? Color.Hex(0xffc814) : Color.Clear },
                 new Touchable(),
                 new BoxCollider { Centre = new(0f, 0.8f, 0f), Size = new(1.7f, 1.6f, 1.7f) },
-                new NavigationObstacle { Radius = Radius },
                 new SoundSource { Sound = gulp, RollOff = (26f, 33f) },
                 new Animator(new AnimatorState("Still", new(1f, false)), new AnimatorState("Twirl", Twirl) { Trigger = "Play", FadeIn = 0f }));
             bucket.AddChild(PaintNames.BucketModel).Showing(mesh, Materials.Clay(gloss: 0.25f));
             bucket.AddStillShadow(2.2f, 2.2f);
+            bucket.FittedObstacles(Obstacles.BodyMargin, Vector3.Zero);
         }
         return row;
     });

@@ -63,7 +63,7 @@ public static class ToyChest
     {
         var box = Make.Object("ToyBox", Place).Showing(BodyMesh, Materials.Clay(gloss: 0.18f));
         box.AddStillShadow(Width * 1.55f, Depth * 1.7f);
-        foreach (var x in new[] { -1.3f, 0f, 1.3f }) box.Add(new NavigationObstacle { Radius = 1.45f, Centre = new(x, 0f, 0.2f) });
+        box.FittedObstacles(Obstacles.BodyMargin, new(-1.3f, 0f, 0.2f), new(0f, 0f, 0.2f), new(1.3f, 0f, 0.2f));
 
         var robot = TinRobot.Build(Slot(box, Robot));
         SceneObject[] toys =

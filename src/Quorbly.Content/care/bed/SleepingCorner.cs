@@ -19,7 +19,7 @@ public static class SleepingCorner
                 caterpillarSleepingTransform = sleepPoint,
                 caterpillarBoardingTransforms = [bed.AddChild("Boarding", new(-1.1f, 0f, -3f)), bed.AddChild("Boarding", new(0.8f, 0f, -3f))],
             });
-        foreach (var x in (float[])[-1.7f, 0f, 1.7f]) bed.AddChild("Obstacle", new(x, 0f, 0f)).Add(new NavigationObstacle { Radius = 1.85f });
+        bed.FittedObstacles(Obstacles.BodyMargin, new(-1.7f, 0f, 0f), Vector3.Zero, new(1.7f, 0f, 0f));
         Make.Object("Bedside", BedtimeNook.Bedside).Add(new NavigationObstacle { Radius = 1.1f });
         scene.Router.touchGestureExceptions.Add(bed);
 

@@ -5,19 +5,14 @@ public static class Beds
 {
     const float SoilHeight = 0.3f;
 
-    /// <summary>
-    /// As far as the logs reach, and as much again as the caterpillar's head is wider than the berth that the ground gives
-    /// every obstacle, so that it passes the tub untouched.
-    /// </summary>
-    public const float InTheWay = 0.88f + 0.32f;
-
     static readonly Shape Tub = Model();
     static readonly Mesh Bare = Tub.ToMesh();
     static readonly Mesh Snowy = (Tub + Pots.SnowRing(0.88f, 0.12f).Scale(1f, 1f, 0.7f).At(0f, 0.36f, 0f)).ToMesh();
 
     public static void Build(MainScene scene, SceneObject garden, Vector3 at)
     {
-        var bed = garden.AddChild("Bed", at).Showing(scene.Season == Season.Winter ? Snowy : Bare).With(new NavigationObstacle { Radius = InTheWay });
+        var bed = garden.AddChild("Bed", at).Showing(scene.Season == Season.Winter ? Snowy : Bare)
+            .FittedObstacles(Obstacles.BodyMargin, Vector3.Zero);
         bed.AddStillShadow(2.5f, 1.9f);
         var driver = bed.AddChild(nameof(ProgressBarPointer)).With(new ProgressBarPointer());
         WateringCanObject.AddTarget(bed, height: 0.7f, hover: new(2f, 2.1f, 0.5f), new(1.9f, 1.2f, 0.9f)).progressBarPointer = driver;

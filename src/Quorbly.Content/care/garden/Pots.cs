@@ -19,8 +19,9 @@ public static class Pots
 
     public static FlowerPot Build(SceneObject garden, Vector3 at, int index, bool snowy)
     {
-        var pot = garden.AddChild("FlowerPot", at).With(new NavigationObstacle { Radius = 1f });
+        var pot = garden.AddChild("FlowerPot", at);
         var group = pot.AddChild("PotGroup").Showing((snowy ? Snowy : Bare)[index]);
+        pot.FittedObstacles(Obstacles.BodyMargin, Vector3.Zero);
         group.AddStillShadow(3f, 2.6f);
         group.Active = false;
         // The can pours from the side nearer the middle, so that it stays in view.

@@ -8,14 +8,14 @@ public static class Places
 {
     static readonly List<Place> kept = [];
 
-    public static readonly Place AppleTree = Keep(new(new(Map.Feeding - 6.7f, 0f, 5f), new(1.1f, 1.4f), new(0f, -0.3f)));
-    public static readonly Place PearTree = Keep(new(new(Map.Feeding + 6.7f, 0f, 5f), new(1.1f, 1.4f), new(0f, -0.3f)));
+    public static readonly Place AppleTree = Keep(new(new(Map.Feeding - 6.7f, 0f, 5f), new(1.1f, 1.5f), new(0f, -0.3f)));
+    public static readonly Place PearTree = Keep(new(new(Map.Feeding + 6.7f, 0f, 5f), new(1.1f, 1.5f), new(0f, -0.3f)));
 
     /// <summary>The clear patch takes in its cloth too.</summary>
-    public static readonly Place Basket = Keep(new(new(Map.Feeding - 3.2f, 0f, 7f), new(2.4f, 2.2f), new(0f, -0.3f)));
+    public static readonly Place Basket = Keep(new(new(Map.Feeding - 3.2f, 0f, 7f), new(2.6f, 2.4f), new(0f, -0.3f)));
 
     /// <summary>In clear view behind the clearing, where each day's crate stands.</summary>
-    public static readonly Place Crate = Keep(new(new(Map.Feeding + 4.67f, 0f, 9.36f), new(2.1f, 1.4f), new(0f, -0.16f)));
+    public static readonly Place Crate = Keep(new(new(Map.Feeding + 4.67f, 0f, 9.36f), new(2.2f, 1.5f), new(0f, -0.16f)));
 
     public static readonly Place SwingTree = Keep(new(new(Map.Play - 10.4f, 0f, 8.2f), new(1.2f, 1.5f), new(0f, -0.3f)));
 

@@ -65,7 +65,7 @@ public sealed class Fish : Component
         (anim.Speed, upAt) = (2f, null);
         foreach (var t in Frames(Glide, run))
         {
-            Show(Tween.QuadIn(t, from, sink.WithY(-sink.Y), Glide), new(Tween.QuadOut(t, pitch, 70f - pitch, Glide), yaw, 0f), presence * (1f - t / Glide));
+            Show(Tween.QuadOut(t, from, sink.WithY(-sink.Y), Glide), new(Tween.QuadOut(t, pitch, 70f - pitch, Glide), yaw, 0f), presence * (1f - t / Glide));
             yield return Wait.NextFrame;
         }
         if (run.IsCurrent) Start(peekOut());
