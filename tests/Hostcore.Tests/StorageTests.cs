@@ -82,6 +82,50 @@ public sealed class StorageTests : BenchTest
     }
 
     [Fact]
+    public void TheEndOfTheGameWaitsForAFileBeingWritten()
+    {
+        var file = Path.Combine(bench.Folder, "slow.txt");
+        Worker.Start(() =>
+        {
+            Thread.Sleep(300);
+            SafeFile.Replace(file, "done"u8);
+            return true;
+        });
+        bench.Host.Dispose();
+        Assert.Equal("done", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void ANewFileLeftByAKilledGameIsPutInPlaceWhenWholeAndOtherwiseRemoved()
+    {
+        var picture = Pictures.EncodePng(new Texture(4, 4), opaque: true);
+        (string Name, byte[] Left, bool Whole)[] leftovers =
+        [
+            ("preferences.json", "{\"day\": \"i:4\"}"u8.ToArray(), true),
+            ("preferences.last-good.json", "{\"day\": \"i:"u8.ToArray(), false),
+            ("PaintingSection/MyQuorblyMasterpiece.png", picture, true),
+            ("PaintingSection/Another.png", picture[..^12], false),
+            ("Bookshelf/items.xml", "<items/>"u8.ToArray(), true),
+            ("Bookshelf/products.xml", "<products>"u8.ToArray(), false),
+            ("Log.txt", "whole or not, who can tell"u8.ToArray(), false),
+        ];
+        bench.Relaunch(() =>
+        {
+            foreach (var (name, left, _) in leftovers)
+            {
+                var path = Path.Combine(bench.Folder, name);
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllText(path, "{}");
+                File.WriteAllBytes(path + ".new", left);
+            }
+        });
+        Assert.Empty(Directory.EnumerateFiles(bench.Folder, "*.new", SearchOption.AllDirectories));
+        foreach (var (name, left, whole) in leftovers)
+            Assert.Equal(whole ? left : "{}"u8.ToArray(), File.ReadAllBytes(Path.Combine(bench.Folder, name)));
+        Assert.Equal(4, Preferences.GetInt("day"));
+    }
+
+    [Fact]
     public void OnlyOneGameHoldsAFolderAtATime()
     {
         using (DataFolderLock.Take(bench.Folder)) Assert.Null(DataFolderLock.Take(bench.Folder));
