@@ -1,3 +1,4 @@
+using SDL;
 using static SDL.SDL3;
 
 namespace Hostcore.Desktop;
@@ -16,12 +17,22 @@ public static class PictureSize
             && size is ( >= Smallest and <= Widest, >= Smallest and <= Tallest);
     }
 
-    /// <summary>The size of the screen that the window opens on, or null where there is none to ask.</summary>
+    /// <summary>
+    /// The size of the screen that the window opens on, or null where there is none to ask. The video is closed again, so
+    /// that the window opens it afresh with the settings that it makes first.
+    /// </summary>
     public static unsafe (int Width, int Height)? Screen()
     {
         Window.ChooseVideoDriver();
-        if (!NativeChatter.Hushed(() => SDL_Init(SDL.SDL_InitFlags.SDL_INIT_VIDEO))) return null;
-        var display = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
-        return display == null ? null : (display->w, display->h);
+        if (!NativeChatter.Hushed(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))) return null;
+        try
+        {
+            var display = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
+            return display == null ? null : (display->w, display->h);
+        }
+        finally
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
     }
 }
