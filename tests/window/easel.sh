@@ -39,13 +39,13 @@ to_the_paper() {
   sleep 1
 }
 
-# Drops the green paint on the paper.
+# Drops the green paint on the paper. The finger rests on the bucket first, so that even a slow frame sees it go down there.
 paint() {
   local point splats tries
   splats=$(count "Making WetMap")
   for tries in 1 2 3; do
-    xdotool mousemove --window "$window" 384 190 mousedown 1
-    for point in "380 220" "370 250" "360 280" "350 300" "340 320"; do xdotool sleep 0.04 mousemove --window "$window" $point; done
+    xdotool mousemove --window "$window" 384 190 mousedown 1 sleep 0.3
+    for point in "380 220" "370 250" "360 280" "350 300" "340 320"; do xdotool sleep 0.08 mousemove --window "$window" $point; done
     xdotool sleep 0.3 mouseup 1 sleep 1.5
     (($(count "Making WetMap") > splats)) && return
   done
