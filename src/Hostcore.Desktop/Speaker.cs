@@ -14,13 +14,18 @@ public sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Sound.SampleRate };
         // Without a sound card ALSA has only complaints to offer; a sound server may still be there.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio,pipewire"u8);
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0);
+        // A sound server's library that finds no settings of its own says so on the terminal, and plays on all the same.
+        stream = (SDL_AudioStream*)NativeChatter.Hushed(Open);
         Mixer.HasSpeaker = stream != null;
         if (stream != null) SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    static nint Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Sound.SampleRate };
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? (nint)SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0) : 0;
     }
 
     public void Dispose()
