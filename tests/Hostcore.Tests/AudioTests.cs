@@ -49,16 +49,80 @@ public sealed class AudioTests : BenchTest
         var heard = Mixer.Recording = [];
         bench.Frames(3);
         AssertNear(new(left, right, 0f), new(heard[^2], heard[^1], 0f));
+        Assert.Equal(sources * 0.5f > Mixer.Knee, Mixer.Softened > 0);
     }
 
+    /// <summary>Taps on one thing, the same sound from many, and a one-shot asked to be louder than its source: none adds up.</summary>
     [Fact]
-    public void TheBackgroundIsSilent()
+    public void OneShotsStartedFastDoNotAddUp()
     {
-        Playing(new() { Sound = Steady });
+        var taps = Enumerable.Range(0, 8).Select(i => new Sound($"Tap{i}", 0.3f, samples => Array.Fill(samples, 0.4f))).ToArray();
+        var thing = Playing(new());
+
+        // Slow taps are each heard whole; fast ones, two frames apart, together no louder than one.
+        foreach (var tap in taps[..3])
+        {
+            thing.PlayOnce(tap);
+            Assert.Equal(0.4f, Level(2), 0.002f);
+            Level(30);
+        }
+        var loudest = taps[3..].Max(tap =>
+        {
+            thing.PlayOnce(tap);
+            return Level(2);
+        });
+        Assert.InRange(loudest, 0.1f, 0.4f);
+
+        // The same sound from three places in one frame is heard once, and again from one of them starts it over.
+        Level(30);
+        var seeds = Enumerable.Range(0, 3).Select(_ => Playing(new())).ToArray();
+        foreach (var seed in seeds) seed.PlayOnce(taps[0], 0.5f);
+        Assert.Equal(0.2f, Level(2), 0.002f);
+        Level(30);
+        seeds[1].PlayOnce(taps[0], 0.5f);
+        seeds[2].PlayOnce(taps[0], 0.5f);
+        Assert.Equal(0.2f, Level(2), 0.002f);
+
+        Level(30);
+        thing.PlayOnce(taps[1], 1.1f);
+        Assert.Equal(0.4f, Level(2), 0.002f);
+
+        // What is heard once the older one-shots have been turned down, which takes one block.
+        float Level(int frames)
+        {
+            var heard = Mixer.Recording = [];
+            bench.Frames(frames);
+            Mixer.Recording = null;
+            return heard[^2];
+        }
+    }
+
+    /// <summary>A speaker pulls blocks of its own size; the fades run across them, a step a sample, and the background holds its place.</summary>
+    [Fact]
+    public void GoingToTheBackgroundAndBackFadesTheSoundOutAndInOverAFewMillisecondsAndIsSilentBetween()
+    {
+        var source = Playing(new() { Sound = Steady, Loops = true });
+        bench.Frames(1);
+        // A voice that the speaker first meets rises over that block.
+        Speaker(256);
+        var before = Speaker(100);
+        Assert.All(before, sample => Assert.Equal(0.5f, sample, 0.001f));
+
         bench.Host.SetBackground(true);
-        float[] block = [1f, 1f];
-        Mixer.Mix(block);
-        Assert.Equal([0f, 0f], block);
+        var fading = Speaker(Mixer.HushFrames + 200);
+        Assert.Equal(0.5f, fading[0], 0.01f);
+        AssertSmooth(fading);
+        Assert.Equal(0f, fading[Mixer.HushFrames]);
+        var heldAt = source.Position;
+        Assert.All(Speaker(500), sample => Assert.Equal(0f, sample));
+        Assert.Equal(heldAt, source.Position);
+
+        bench.Host.SetBackground(false);
+        var back = Speaker(Mixer.HushFrames + 200);
+        Assert.Equal(0f, back[0], 0.01f);
+        AssertSmooth(back);
+        Assert.Equal(0.5f, back[^1], 0.001f);
+        Assert.True(Mixer.HushFrames < 0.01f * Sound.SampleRate);
     }
 
     [Fact]
@@ -108,6 +172,25 @@ public sealed class AudioTests : BenchTest
         var silence = new Sound("Quiet", 1.234f, samples => quiet = samples, ahead: false).Samples;
         Assert.Same(loud, quiet);
         Assert.All(silence, sample => Assert.Equal(0, sample));
+    }
+
+    /// <summary>The left channel of so many frames, pulled in blocks of 256 as a speaker does.</summary>
+    static float[] Speaker(int frames)
+    {
+        var heard = new List<float>();
+        var block = new float[512];
+        for (var pulled = 0; pulled < frames; pulled += 256)
+        {
+            Mixer.Mix(block);
+            for (var i = 0; i < 512; i += 2) heard.Add(block[i]);
+        }
+        return [.. heard.Take(frames)];
+    }
+
+    /// <summary>No step from one sample to the next is more than a fade's share: nothing clicks.</summary>
+    static void AssertSmooth(float[] heard)
+    {
+        for (var i = 1; i < heard.Length; i++) Assert.True(MathF.Abs(heard[i] - heard[i - 1]) <= 0.5f / Mixer.HushFrames + 1e-4f, $"a step of {heard[i] - heard[i - 1]} at {i}");
     }
 
     static SoundSource Playing(SoundSource source)

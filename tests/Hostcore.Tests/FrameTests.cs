@@ -9,6 +9,7 @@ public sealed class FrameTests : BenchTest
         public bool TellsFrames;
 
         public void greet() => story.Add("greeted");
+        [Answers("hail")]
         public void weigh(float weight) => story.Add($"weighs {weight}");
         public void fail() => throw new InvalidOperationException("on purpose");
 
@@ -67,18 +68,19 @@ public sealed class FrameTests : BenchTest
     }
 
     [Fact]
-    public void AMessageReachesDisabledComponentsMayDropItsArgumentAndSurvivesAFailingHandler()
+    public void AMessageReachesDisabledComponentsMayDropItsArgumentMayGoByAnotherNameAndSurvivesAFailingHandler()
     {
         var target = NewWitness().Owner;
         target.Add(new Witness(story) { Enabled = false });
         target.Send("greet", 5);
         target.Send("weigh", 2f);
+        target.Send("hail", 3f);
         target.Send("fail");
         Assert.Equal(2, bench.Errors.RemoveAll(error => error.Contains("on purpose")));
         Assert.False(target.Offer("weigh", "heavy"));
         target.Send("nonsense");
         bench.TakeError("'nonsense' has no receiver");
-        Assert.Equal("greeted, greeted, weighs 2, weighs 2", Story);
+        Assert.Equal("greeted, greeted, weighs 2, weighs 2, weighs 3, weighs 3", Story);
     }
 
     [Fact]

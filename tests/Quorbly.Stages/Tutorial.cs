@@ -5,7 +5,7 @@ public sealed class Tutorial : Component
 {
     float alpha;
 
-    public static void Build() => WholeGame.With(new Tutorial(), new SoundSource { Sound = Musics.Garden, Loops = true, Volume = 0.3f });
+    public static void Build() => WholeGame.With(new Tutorial(), new SoundSource { Sound = Musics.Garden, Loops = true, Volume = GameMusic.FullVolume });
 
     protected override void OnLateUpdate()
     {

@@ -5,6 +5,10 @@ static class DrawingBudget
 {
     public const int Draws = 150, Triangles = 60_000;
 
-    public static string Headroom(Values values) =>
-        $"headroom: {values.Read("headroom:draws")} draws of {Draws} and {values.Read("headroom:triangles"):N0} triangles of {Triangles:N0}";
+    public static string Headroom(Values values)
+    {
+        var (draws, triangles) = (Convert.ToInt32(values.Read("draws")), Convert.ToInt32(values.Read("triangles")));
+        return $"drawing the screen as it is now takes {draws} draw calls of the {Draws} that any area may take ({Draws - draws} to spare) "
+            + $"and {triangles:N0} triangles of the {Triangles:N0} ({Triangles - triangles:N0} to spare)";
+    }
 }

@@ -5,9 +5,25 @@ namespace Playtest;
 /// <summary>Pictures and recordings for a person to judge.</summary>
 sealed class Evidence(Rig rig, string folder)
 {
-    public void Shot(string name)
+    static readonly Color Landed = Color.Hex(0x00ff40), Missed = Color.Hex(0xff0000);
+
+    /// <summary>
+    /// With a mark at each point that a finger tried: a green dot where it landed on what it was meant for, a red square
+    /// where not.
+    /// </summary>
+    public void Shot(string name, List<(Vector2 Point, bool Lands)>? tried = null)
     {
-        if (Picture() is { } picture) Keep(name + ".png", Pictures.EncodePng(picture, opaque: true));
+        if (Picture() is not { } picture) return;
+        foreach (var (point, lands) in tried ?? [])
+        {
+            var (x, y, reach) = ((int)point.X, (int)point.Y, lands ? 0 : 1);
+            for (var i = Math.Max(0, x - reach); i <= Math.Min(picture.Width - 1, x + reach); i++)
+            {
+                for (var j = Math.Max(0, y - reach); j <= Math.Min(picture.Height - 1, y + reach); j++)
+                    picture[i, j] = lands ? Landed : Missed;
+            }
+        }
+        Keep(name + ".png", Pictures.EncodePng(picture, opaque: true));
     }
 
     /// <summary>So many frames over so many seconds, at half size, four to a row.</summary>
@@ -24,15 +40,25 @@ sealed class Evidence(Rig rig, string folder)
         if (rig.Window != null) Keep(name + ".png", Pictures.EncodePng(strip, opaque: true));
     }
 
-    public void Record(string name, float seconds)
+    /// <summary>The figures of every recording by its name.</summary>
+    public Dictionary<string, Loudness> Heard { get; } = [];
+
+    public void Record(string name, Action play)
     {
-        var heard = Mixer.Recording = [];
-        rig.Wait(seconds);
+        var (heard, softened) = (Mixer.Recording = [], Mixer.Softened);
+        play();
         Mixer.Recording = null;
-        KeepSound(name, heard);
+        KeepSound(name, heard, Mixer.Softened - softened);
     }
 
-    public void KeepSound(string name, List<float> heard) => Keep(name + ".wav", Wave([.. heard.Select(sample => (short)(sample * short.MaxValue))]));
+    /// <summary>Writes the recording with a picture of it, and prints and keeps its figures.</summary>
+    public void KeepSound(string name, List<float> heard, long softened)
+    {
+        var figures = Heard[name] = Loudness.Of(heard.ToArray(), Sound.SampleRate, softened);
+        Console.WriteLine($"     {name}.wav: {figures}");
+        Keep(name + ".wav", Wave([.. heard.Select(sample => (short)(sample * short.MaxValue))]));
+        Keep(name + "-wave.png", Pictures.EncodePng(Waveform.Draw(heard, figures.LoudestAt), opaque: true));
+    }
 
     Texture? Picture()
     {

@@ -8,13 +8,16 @@ sealed class Film(Rig rig, Evidence evidence)
 
     readonly List<float> heard = [];
     int frames;
+    long softened;
 
     public void Take(Action steps)
     {
+        var before = Mixer.Softened;
         (Mixer.Recording, rig.AfterFrame) = (heard, Expose);
         steps();
         (Mixer.Recording, rig.AfterFrame) = (null, null);
-        evidence.KeepSound("film", heard);
+        softened += Mixer.Softened - before;
+        evidence.KeepSound("film", heard, softened);
     }
 
     void Expose()

@@ -31,7 +31,9 @@ sealed class Fingers(Rig rig, Targets targets)
 
     public void Press(long finger, string target)
     {
-        Down(finger, targets.Point(target));
+        var point = targets.Point(target);
+        targets.CheckLanding(target, point);
+        Down(finger, point);
         rig.Frame();
     }
 

@@ -8,6 +8,13 @@ sealed class Minder(Values values)
     /// <summary>In seconds of game time: what a scripted scene may take, and what anything else may take to come to rest.</summary>
     public const float Patience = 30f, Moment = 6f;
 
+    /// <summary>What the caterpillar does on its way somewhere, as the game's Activity names it; a name it lacks fails.</summary>
+    static readonly string[] UnderWay =
+    [
+        "Nothing", "NavigatingOnFloor", "NavigatingToBoat", "NavigatingToSkate", "NavigatingToBaloonStall", "NavigatingToBed",
+        "WalkingToFood", "RotatingToFood", "Eating", "CheckingOnLadyBug", "BeingHitByLadyBug",
+    ];
+
     readonly Dictionary<string, float> stuckFor = [];
     Vector3 caterpillarWas;
     float elapsed, untouchedFor;
@@ -38,7 +45,7 @@ sealed class Minder(Values values)
     void LookAtTheCaterpillar()
     {
         var (activity, caterpillar) = ((string)values.Read("CaterpillarAI.currentActivity")!, Scene.Tagged("Caterpillar"));
-        var isUnderWay = activity.StartsWith("Navigating") || activity.EndsWith("Food") || activity.EndsWith("LadyBug") || activity is "Nothing" or "Eating";
+        var isUnderWay = UnderWay.Any(name => activity == (string?)values.Read($"Activity.{name}"));
         var isOnItsFeet = Is("CaterpillarAI.navMeshAgent.Enabled", true) && caterpillar.Y < 0.3f && caterpillar.Parent == null;
         var planeIsUp = Scene.Tagged("LiftProjectionPlane").Get<Collider>().Enabled;
         Watch("the caterpillar has been in DND", activity is "DND", Patience);

@@ -9,6 +9,7 @@ sealed class Runner
     const int MostRounds = 50;
 
     readonly Rig rig;
+    readonly Targets targets;
     readonly Fingers fingers;
     readonly Values values;
     readonly Evidence evidence;
@@ -17,8 +18,9 @@ sealed class Runner
 
     Runner(Rig rig, Settings settings)
     {
-        var targets = new Targets(rig);
-        (this.rig, fingers, values, evidence) = (rig, new(rig, targets), new(rig, targets), new(rig, settings.OutFolder));
+        targets = new Targets(rig);
+        evidence = new(rig, settings.OutFolder);
+        (this.rig, fingers, values) = (rig, new(rig, targets), new(rig, targets, evidence.Heard));
         film = new(rig, evidence);
     }
 
@@ -102,6 +104,7 @@ sealed class Runner
             case ["if", var value, var comparison, var literal]: Run(values.Holds(value, comparison, literal) ? step.Body : []); break;
             case ["measure", var name]: Console.WriteLine(Measurement.Take(rig, name, () => Run(step.Body))); break;
             case ["film"]: film.Take(() => Run(step.Body)); break;
+            case ["record", var name]: evidence.Record(values.FillIn(name), () => Run(step.Body)); break;
             case ["hold"]: Holding(step.Body); break;
             case ["repeat", var count]: Run([.. Enumerable.Repeat(step.Body, int.Parse(count)).SelectMany(body => body)]); break;
             default: return false;
@@ -114,8 +117,9 @@ sealed class Runner
         switch (words)
         {
             case ["shot", var name]: evidence.Shot(values.FillIn(name)); break;
+            case ["shot", var name, var target]: evidence.Shot(values.FillIn(name), targets.Touches(target)); break;
             case ["strip", var name, var count, var seconds]: evidence.Strip(values.FillIn(name), int.Parse(count), float.Parse(seconds)); break;
-            case ["record", var name, var seconds]: evidence.Record(values.FillIn(name), float.Parse(seconds)); break;
+            case ["record", var name, var seconds]: evidence.Record(values.FillIn(name), () => rig.Wait(float.Parse(seconds))); break;
             case ["measure", var name, var seconds]: Console.WriteLine(Measurement.Take(rig, name, () => rig.Wait(float.Parse(seconds)))); break;
             case ["remember", var value]: values.Remember(value); break;
             case ["print", var value]: Console.WriteLine($"     {value} is {values.Read(value)}"); break;

@@ -21,7 +21,7 @@ sealed partial record Step(string File, int Line, string[] Words)
                 case ["end"] when open.Count > 1: open.Pop(); break;
                 default: open.Peek().Add(step); break;
             }
-            if (step.Words is ["while" or "repeat" or "if" or "film" or "hold", ..] or ["measure", _]) open.Push(step.Body);
+            if (step.Words is ["while" or "repeat" or "if" or "film" or "hold", ..] or ["measure" or "record", _]) open.Push(step.Body);
         }
         return open.Count == 1 ? open.Pop() : throw new StepFailure($"{file} lacks an 'end'");
     }

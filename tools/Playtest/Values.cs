@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 namespace Playtest;
 
 /// <summary>Reads what conditions ask about.</summary>
-sealed class Values(Rig rig, Targets targets)
+sealed class Values(Rig rig, Targets targets, Dictionary<string, Loudness> heard)
 {
     public const BindingFlags AnyMember =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
@@ -60,13 +60,32 @@ sealed class Values(Rig rig, Targets targets)
         ["pref", var key] => Preferences.Peek(key) ?? 0,
         ["count", var what] => targets.All(what.Contains(':') ? what : "tag:" + what).Count(),
         ["seen", var target] => Targets.IsInView(targets.Object(target)),
+        ["landing", var target] => targets.LandingOn(target)?.Name ?? "nothing",
+        ["untouched", var target] => targets.Touches(target).Count(touch => !touch.Lands),
         ["x", var target] => targets.Object(target).X,
         ["y", var target] => targets.Object(target).Y,
         ["z", var target] => targets.Object(target).Z,
         ["log", var text] => rig.LogLines.Where(line => line.Key.Contains(text)).Sum(line => line.Value),
+        ["sound", var figure] => Figure(figure),
         ["file", var path] => new FileInfo(Path.Join(rig.DataFolder, path)) is { Exists: true } file ? file.Length : 0,
         _ => Member(value),
     };
+
+    /// <summary>"NAME.integrated", "NAME.momentary", "NAME.shortterm" and "NAME.peak" in LUFS and dBFS, and "NAME.softened", of a recording.</summary>
+    object Figure(string figure)
+    {
+        var (name, which) = figure.LastIndexOf('.') is > 0 and var dot ? (figure[..dot], figure[(dot + 1)..]) : (figure, "");
+        if (!heard.TryGetValue(name, out var figures)) throw new StepFailure($"nothing has been recorded as '{name}'");
+        return which switch
+        {
+            "integrated" => Math.Round(figures.Integrated, 1),
+            "momentary" => Math.Round(figures.Momentary, 1),
+            "shortterm" => Math.Round(figures.ShortTerm, 1),
+            "peak" => Math.Round(figures.Peak, 1),
+            "softened" => figures.Softened,
+            _ => throw new StepFailure($"'{which}' is not a figure of a recording"),
+        };
+    }
 
     /// <summary>"Type.member.member", with "@target" after it to pick one of several components.</summary>
     object? Member(string value)

@@ -6,8 +6,11 @@ public static class Mixer
     internal static readonly Lock Gate = new();
 
     static readonly List<Voice> voices = [];
-    static long framesMixed, framesMixedAtFrameStart;
+    static long framesMixed, framesMixedAtFrameStart, softened;
     static double owed;
+
+    /// <summary>Below this the mix passes untouched; about 3 dB under full scale.</summary>
+    public const float Knee = 0.7f;
 
     /// <summary>Set by the speaker that calls <see cref="Mix"/>.</summary>
     public static bool HasSpeaker { get; set; }
@@ -15,8 +18,17 @@ public static class Mixer
     /// <summary>Without a speaker, what would have been heard is added to this list, left and right in turn.</summary>
     public static List<float>? Recording { get; set; }
 
-    /// <summary>Everything holds its place and nothing is heard.</summary>
+    /// <summary>How many of the samples mixed since the game started <see cref="Soften"/> has rounded off: none, in a mix that is balanced.</summary>
+    public static long Softened => Interlocked.Read(ref softened);
+
+    /// <summary>Everything holds its place and nothing is heard, once the sound has faded out.</summary>
     internal static bool Silenced { get; set; }
+
+    /// <summary>Going to the background and coming back fades the whole mix over this many frames (8 ms) rather than cutting it.</summary>
+    public const int HushFrames = 353;
+
+    /// <summary>How much of the mix is heard, 0 to 1, on the way to silence or back from it.</summary>
+    static float heard = 1f;
 
     /// <summary>How far the speaker has run on since this frame began. Allowing for it keeps loops started in one frame in step.</summary>
     internal static long Lead => framesMixed - framesMixedAtFrameStart;
@@ -27,11 +39,18 @@ public static class Mixer
         stereo.Clear();
         lock (Gate)
         {
-            if (Silenced) return;
+            if (Silenced && heard == 0f) return;
             foreach (var voice in voices) voice.AddTo(stereo, SamplesOf(voice.Sound));
             Passed(stereo.Length / 2);
+            Hush(stereo, Silenced ? 0f : 1f);
         }
-        foreach (ref var sample in stereo) sample = Soften(sample);
+        var rounded = 0;
+        foreach (ref var sample in stereo)
+        {
+            if (MathF.Abs(sample) > Knee) rounded++;
+            sample = Soften(sample);
+        }
+        if (rounded > 0) Interlocked.Add(ref softened, rounded);
     }
 
     /// <summary>In real time a sound that is still being made is silent; on a simulated clock it is waited for.</summary>
@@ -40,12 +59,21 @@ public static class Mixer
     internal static void Reset()
     {
         lock (Gate) voices.Clear();
-        (Silenced, Recording, owed) = (false, null, 0d);
+        (Silenced, Recording, owed, softened, heard) = (false, null, 0d, 0L, 1f);
     }
 
     internal static void Add(Voice voice)
     {
         lock (Gate) voices.Add(voice);
+    }
+
+    /// <summary>Fades out every one-shot copy of the sound that is still playing. The caller holds the lock.</summary>
+    internal static void StopCopies(Sound sound)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.Sound == sound && !voice.Loops) voice.Stopped = true;
+        }
     }
 
     internal static void BeginFrame(float seconds)
@@ -70,6 +98,18 @@ public static class Mixer
         Recording.AddRange(block);
     }
 
+    /// <summary>Moves the share that is heard toward the target by one step for each left and right pair, and holds it there.</summary>
+    static void Hush(Span<float> stereo, float target)
+    {
+        if (heard == target) return;
+        for (var i = 0; i < stereo.Length / 2; i++)
+        {
+            heard = heard < target ? MathF.Min(target, heard + 1f / HushFrames) : MathF.Max(target, heard - 1f / HushFrames);
+            stereo[2 * i] *= heard;
+            stereo[2 * i + 1] *= heard;
+        }
+    }
+
     static void Passed(int frames)
     {
         framesMixed += frames;
@@ -79,8 +119,8 @@ public static class Mixer
     /// <summary>Rounds off the peaks of a crowded moment instead of clipping them.</summary>
     static float Soften(float sample)
     {
-        const float knee = 0.7f, room = 0.28f;
+        const float room = 0.28f;
         var size = MathF.Abs(sample);
-        return size <= knee ? sample : MathF.CopySign(knee + room * MathF.Tanh((size - knee) / room), sample);
+        return size <= Knee ? sample : MathF.CopySign(Knee + room * MathF.Tanh((size - Knee) / room), sample);
     }
 }

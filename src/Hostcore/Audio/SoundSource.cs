@@ -3,7 +3,17 @@ namespace Hostcore;
 /// <summary>Plays one sound that can be paused and sought, and any number of one-shots. The time scale doesn't touch it.</summary>
 public sealed class SoundSource : Component
 {
+    /// <summary>The one-shots of one source that sound at once.</summary>
+    const int MostOneShots = 3;
+
+    /// <summary>What is left of a one-shot once its source starts another, 12 dB down: its tail is heard but adds little.</summary>
+    const float Older = 0.25f;
+
+    /// <summary>One-shots closer together than this many seconds share its loudness: as long as the loudness meter's shortest window.</summary>
+    const float Crowded = 0.4f;
+
     readonly List<Voice> oneShots = [];
+    (long Frame, float At, float Share) lastOneShot = (-1, float.NegativeInfinity, 1f);
     Voice? voice;
     double restingPosition;
 
@@ -66,9 +76,30 @@ public sealed class SoundSource : Component
         lock (Mixer.Gate) oneShots.ForEach(static shot => shot.Stopped = true);
     }
 
+    /// <summary>
+    /// Plays a sound over whatever else plays, at a share of the source's volume. So that a child who taps fast hears it no
+    /// louder than one who taps slowly: a sound started again anywhere while it still plays starts over, the copy that was
+    /// playing fading out; the one-shots of one source are one thing sounding, so each that it started in an earlier frame drops
+    /// to <see cref="Older"/>, at most <see cref="MostOneShots"/> sound at once, the oldest fading out, and one that follows
+    /// the last sooner than <see cref="Crowded"/> is softer, as much as keeps the taps of that time as loud as one. Those
+    /// started in one frame are heard together as they were meant.
+    /// </summary>
     public void PlayOnce(Sound sound, float volume = 1f)
     {
-        if (IsRunning) oneShots.Add(Begin(new(sound, loops: false, volume)));
+        if (!IsRunning) return;
+        if (lastOneShot.Frame != Clock.Frame)
+            lastOneShot = (Clock.Frame, Clock.RealNow, MathF.Sqrt(Maths.Clamp01((Clock.RealNow - lastOneShot.At) / Crowded)));
+        lock (Mixer.Gate)
+        {
+            Mixer.StopCopies(sound);
+            oneShots.RemoveAll(static shot => shot.Stopped || shot.IsOver);
+            foreach (var shot in oneShots)
+            {
+                if (shot.Begun < Clock.Frame) shot.Gain *= Older;
+            }
+            if (oneShots.Count >= MostOneShots) oneShots[0].Stopped = true;
+        }
+        oneShots.Add(Begin(new(sound, loops: false, Maths.Clamp01(volume) * lastOneShot.Share)));
     }
 
     /// <summary>Fills a buffer with what is playing just now, at this source's volume.</summary>

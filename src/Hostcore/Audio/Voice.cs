@@ -8,7 +8,11 @@ sealed class Voice(Sound sound, bool loops, float gain)
 
     public Sound Sound => sound;
     public bool Loops => loops;
-    public float Gain => gain;
+    /// <summary>Its share of its source's volume.</summary>
+    public float Gain = gain;
+
+    /// <summary>The frame in which it was started.</summary>
+    public readonly long Begun = Clock.Frame;
 
     /// <summary>In samples of the sound.</summary>
     public double Position;

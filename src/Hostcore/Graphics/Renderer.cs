@@ -17,6 +17,33 @@ public class Renderer : Component
 
     internal virtual Matrix4x4 ToWorld => Owner.ToWorld;
 
+    /// <summary>How far along the ray it first meets the solid triangles that it draws; null when it draws none there.</summary>
+    public float? Meet(Ray ray)
+    {
+        if (!IsRunning || Mesh is not { } mesh || Material.IsSeeThrough || !Bounds.Crosses(ray.Origin, ray.Direction, out _, out _)) return null;
+        var distance = MeetTriangles(mesh, ray);
+        return distance >= 0f ? distance : null;
+    }
+
+    private protected virtual float MeetTriangles(Mesh mesh, Ray ray)
+    {
+        if (!Matrix4x4.Invert(ToWorld, out var toMesh)) return -1f;
+        var vertices = mesh.Vertices;
+        // The direction keeps its stretched length, so that distances along it stay the world's.
+        return Nearest(mesh, i => vertices[i].Position, Vector3.Transform(ray.Origin, toMesh), Vector3.TransformNormal(ray.Direction, toMesh));
+    }
+
+    private protected float Nearest(Mesh mesh, Func<int, Vector3> position, Vector3 origin, Vector3 direction)
+    {
+        var (nearest, indices) = (-1f, mesh.Triangles);
+        for (var i = 0; i + 2 < mesh.IndexCount; i += 3)
+        {
+            var distance = Triangle.Meet(position(indices[i]), position(indices[i + 1]), position(indices[i + 2]), origin, direction, Material.DoubleSided, out _, out _);
+            if (distance >= 0f && (nearest < 0f || distance < nearest)) nearest = distance;
+        }
+        return nearest;
+    }
+
     /// <summary>Null before the first frame, so that the first look is always reported.</summary>
     bool? seen;
 

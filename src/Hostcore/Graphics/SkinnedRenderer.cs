@@ -30,7 +30,18 @@ public sealed class SkinnedRenderer : Renderer
         return this;
     }
 
-    internal override Matrix4x4[] Prepare(Camera camera)
+    internal override Matrix4x4[] Prepare(Camera camera) => Pose();
+
+    private protected override float MeetTriangles(Mesh mesh, Ray ray)
+    {
+        var pose = Pose();
+        var posed = Array.ConvertAll(mesh.Vertices, vertex =>
+            Vector3.Transform(vertex.Position, pose[(int)vertex.Bones.X] * (1f - vertex.Bones.Z) + pose[(int)vertex.Bones.Y] * vertex.Bones.Z));
+        return Nearest(mesh, i => posed[i], ray.Origin, ray.Direction);
+    }
+
+    /// <summary>From the mesh to the world, by way of each bone as it stands now.</summary>
+    Matrix4x4[] Pose()
     {
         for (var i = 0; i < bones.Length; i++) palette[i] = meshToBone[i] * bones[i].ToWorld;
         return palette;

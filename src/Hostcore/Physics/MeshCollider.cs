@@ -9,8 +9,6 @@ public sealed class MeshCollider : Collider
 
     protected override float Meet(Vector3 origin, Vector3 direction, out Vector2 uv)
     {
-        // A ray along the edge between two triangles must not slip through.
-        const float seam = 1e-5f;
         uv = default;
         var nearest = -1f;
         if (!Mesh.Bounds.Grown(0.001f).Crosses(origin, direction, out _, out _)) return nearest;
@@ -19,15 +17,8 @@ public sealed class MeshCollider : Collider
         for (var i = 0; i < indices.Length; i += 3)
         {
             ref readonly Vertex a = ref vertices[indices[i]], b = ref vertices[indices[i + 1]], c = ref vertices[indices[i + 2]];
-            var (ab, ac, fromA) = (b.Position - a.Position, c.Position - a.Position, origin - a.Position);
-            var across = Vector3.Cross(direction, ac);
-            var facing = Vector3.Dot(ab, across);
-            if (facing <= 1e-12f) continue;
-
-            var along = Vector3.Cross(fromA, ab);
-            var (u, v) = (Vector3.Dot(fromA, across) / facing, Vector3.Dot(direction, along) / facing);
-            var distance = Vector3.Dot(ac, along) / facing;
-            if (u < -seam || v < -seam || u + v > 1f + seam || distance < 0f || (nearest >= 0f && distance >= nearest)) continue;
+            var distance = Triangle.Meet(a.Position, b.Position, c.Position, origin, direction, twoSided: false, out var u, out var v);
+            if (distance < 0f || (nearest >= 0f && distance >= nearest)) continue;
 
             nearest = distance;
             uv = a.UV * (1f - u - v) + b.UV * u + c.UV * v;

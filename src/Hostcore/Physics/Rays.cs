@@ -10,4 +10,14 @@ public static class Rays
             if (layers?.Has(collider.Owner.Layer) != false && collider.Cast(ray, nearest?.Distance ?? reach) is { } hit) nearest = hit;
         return nearest;
     }
+
+    /// <summary>Every hit on an enabled collider of those layers, nearest first.</summary>
+    public static List<RayHit> CastAll(Ray ray, float reach = float.PositiveInfinity, LayerSet? layers = null)
+    {
+        var hits = new List<RayHit>();
+        foreach (var collider in Roster<Collider>.Members)
+            if (layers?.Has(collider.Owner.Layer) != false && collider.Cast(ray, reach) is { } hit) hits.Add(hit);
+        hits.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        return hits;
+    }
 }

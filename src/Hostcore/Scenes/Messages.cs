@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace Hostcore;
 
-/// <summary>Finds and calls the method that a message names. A handler may leave the argument out; one that is a routine is started.</summary>
+/// <summary>
+/// Finds and calls the method that a message names, or that answers to it. A handler may leave the argument out; one that is
+/// a routine is started.
+/// </summary>
 static class Messages
 {
     sealed record Handler(MethodInvoker Invoker, bool TakesArgument);
@@ -29,7 +32,8 @@ static class Messages
 
     static Handler? FindHandler(Type receiver, string message, Type? argument)
     {
-        var named = Array.FindAll(receiver.GetMethods(BindingFlags.Instance | BindingFlags.Public), method => method.Name == message);
+        var named = Array.FindAll(receiver.GetMethods(BindingFlags.Instance | BindingFlags.Public),
+            method => method.Name == message || method.GetCustomAttribute<AnswersAttribute>()?.Messages.Contains(message) == true);
         var plain = Array.Find(named, method => method.GetParameters().Length == 0);
         var taking = Array.Find(named, method => method.GetParameters() is [{ ParameterType: var type }]
             && (argument == null ? !type.IsValueType : type.IsAssignableFrom(argument)));

@@ -8,14 +8,14 @@ public sealed partial class CaterpillarAI
     public void ballPickedUp()
     {
         chaseBallID.Cancel();
-        WatchToy(Scene.Tagged(Tags.Ball));
+        toyPickedUp(Scene.Tagged(Tags.Ball));
         if (CanPlay) sit();
     }
 
     public void ballPutToBox()
     {
         chaseBallID.Cancel();
-        ToyPutAway();
+        toyPutToBox();
     }
 
     public void ballOffScreen()

@@ -5,13 +5,15 @@ namespace Quorbly.Caterpillar;
 // Jumping at soap bubbles.
 public sealed partial class CaterpillarAI
 {
+    public const string BubbleMakerOnTheFloor = "bubbleMakerOnTheFloor";
+
     SceneObject[] bubbles = [];
 
     public void poolBubbles(SceneObject[] pool) => bubbles = pool;
 
+    /// <summary>Put away or let go, the wand leaves its bubbles in the air.</summary>
+    [Answers(BubbleMakerOnTheFloor)]
     public void bubbleMakerPutToBox() => Start(chaseBubbles());
-
-    public void bubbleMakerOnTheFloor() => Start(chaseBubbles());
 
     public IEnumerable<Wait> chaseBubbles()
     {
@@ -24,7 +26,7 @@ public sealed partial class CaterpillarAI
             lookAtObjectOfInterest(bubble);
             yield return Wait.For(bubble.Y >= 6f ? WaitForBubbleToSink() : JumpAt(bubble, run));
         }
-        if (run.IsCurrent) ToyPutAway();
+        if (run.IsCurrent) toyPutToBox();
         else if (bubbles.Contains(objectOfInterest)) objectOfInterest = null;
     }
 

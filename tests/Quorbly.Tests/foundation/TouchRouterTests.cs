@@ -96,6 +96,28 @@ public sealed class TouchRouterTests : BenchTest
         Assert.Empty(toy.Heard);
     }
 
+    /// <summary>
+    /// A ball whose collider is much bigger than what it draws stands in front of a bug, over a floor that draws nothing.
+    /// The finger goes to what it is on; beside both drawings, to the nearest collider; and a touch area that draws nothing
+    /// takes whatever is behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 0f, 2f, true, "Bug")]
+    [InlineData(-1f, 0f, 0f, true, "Ball")]
+    [InlineData(0f, 1.2f, 0f, true, "Ball")]
+    [InlineData(0.5f, 0f, 2f, false, "Ball")]
+    public void AFingerGoesToTheObjectThatItIsOnWhereCollidersOverlap(float x, float y, float z, bool ballIsDrawn, string answers)
+    {
+        var quad = new Material(Shader.Unlit);
+        var ball = Make.Object("Ball").With(new SphereCollider { Radius = 2f }, new Toy());
+        ball.AddChild("Drawn", new(-1f, 0f, 0f)).With(new Renderer { Mesh = Mesh.Quad, Material = quad, Enabled = ballIsDrawn });
+        var bug = Make.Object("Bug", new(0.5f, 0f, 2f)).With(new SphereCollider { Radius = 1f }, new Renderer { Mesh = Mesh.Quad, Material = quad }, new Toy());
+        var floor = Make.Object("Floor", new(0f, 0f, 10f)).With(new BoxCollider { Size = new(40f, 40f, 1f) }, new Toy());
+        Input.Feed.Down(Finger, Camera.Main.WorldToScreen(new(x, y, z)).XY);
+        bench.Frames(2);
+        Assert.Equal([answers], new[] { ball, bug, floor }.Where(thing => thing.Get<Toy>().Heard.Contains("down")).Select(thing => thing.Name));
+    }
+
     Toy Press(Toy toy, long contact)
     {
         Make.Object("Toy").With(new SphereCollider(), toy);

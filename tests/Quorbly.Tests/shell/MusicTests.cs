@@ -19,11 +19,11 @@ public sealed class MusicTests : BenchTest
         music.playGenericMusic(3f);
         bench.Seconds(2.6f);
         var garden = music.Current!;
-        Assert.Equal(0.3f, garden.Volume);
+        Assert.Equal(GameMusic.FullVolume, garden.Volume);
 
         music.playWaterMusic(2f);
         bench.Seconds(1f);
-        AssertNear(new(0.15f, 0.15f, 0f), new(garden.Volume, music.Current!.Volume, 0f));
+        AssertNear(new(GameMusic.FullVolume / 2f, GameMusic.FullVolume / 2f, 0f), new(garden.Volume, music.Current!.Volume, 0f));
         bench.Seconds(1.1f);
         Assert.False(garden.Exists);
     }
@@ -36,14 +36,17 @@ public sealed class MusicTests : BenchTest
         Assert.False(music.Current!.IsPlaying);
         GameData.muteMusic = false;
         music.musicSettingsChanged();
-        Assert.Equal((true, 0.3f), (music.Current.IsPlaying, music.Current.Volume));
+        Assert.Equal((true, GameMusic.FullVolume), (music.Current.IsPlaying, music.Current.Volume));
 
+        // From full to silence and back takes 2.4 s each way.
         music.cameraAndMusicArea(true);
-        bench.Seconds(2.5f);
+        bench.Seconds(2.3f);
+        Assert.True(music.Current.IsPlaying);
+        bench.Seconds(0.2f);
         Assert.False(music.Current.IsPlaying);
         music.cameraAndMusicArea(false);
         bench.Seconds(2.5f);
-        Assert.Equal((true, 0.3f), (music.Current.IsPlaying, music.Current.Volume));
+        Assert.Equal((true, GameMusic.FullVolume), (music.Current.IsPlaying, music.Current.Volume));
     }
 
     [Fact]

@@ -7,6 +7,16 @@ public static class ToyChest
 
     public static readonly Vector3 Place = new(Map.Play - 3.4f, 0f, 3.3f);
 
+    /// <summary>
+    /// Where each toy sits in the open box, from the middle of the chest's foot: x along the front, y up, z back (the step
+    /// behind is at z = 0.66); how it is turned there; and how far the shut lid presses it down.
+    /// </summary>
+    public static readonly ToySlot Ball = new("Ball", new(-1.45f, 2.15f, -0.55f), new(-35f, 0f, 25f), Sinks: 1.35f),
+        LadyBug = new("LadyBug", new(-0.02f, 1.8f, -0.48f), new(16f, 160f, 0f), Sinks: 1.5f),
+        Vine = new("Vine", new(1.85f, 3.6f, -0.75f), new(0f, 0f, -70f), Sinks: 2.7f),
+        BubbleMaker = new("BubbleMaker", new(0.5f, 2.85f, 0.66f), new(0f, 0f, -4f), Sinks: 2.5f),
+        Robot = new("Robot", new(-0.95f, 1.9f, 0.66f), new(0f, 168f, 0f), Sinks: 2.2f);
+
     [Resource("IAPObjects/ToyBox")]
     public static readonly Template Template = new(Build);
 
@@ -52,13 +62,13 @@ public static class ToyChest
         box.AddStillShadow(Width * 1.55f, Depth * 1.7f);
         foreach (var x in new[] { -1.3f, 0f, 1.3f }) box.Add(new NavigationObstacle { Radius = 1.45f, Centre = new(x, 0f, 0.2f) });
 
-        var robot = TinRobot.Build(Slot(box, "Robot", new(-0.95f, 1.9f, 0.66f), new(0f, 168f, 0f), sinks: 2.2f));
+        var robot = TinRobot.Build(Slot(box, Robot));
         SceneObject[] toys =
         [
-            BeachBall.Build(Slot(box, "Ball", new(-1.45f, 2.15f, -0.55f), new(-35f, 0f, 25f), sinks: 1.35f)),
-            ClockworkLadybird.Build(Slot(box, "LadyBug", new(-0.02f, 1.8f, -0.48f), new(16f, 160f, 0f), sinks: 1.5f)),
-            JointedVine.Build(Slot(box, "Vine", new(1.85f, 3.6f, -0.75f), new(0f, 0f, -70f), sinks: 2.7f)),
-            BubbleWand.Build(Slot(box, "BubbleMaker", new(0.5f, 2.85f, 0.66f), new(0f, 0f, -4f), sinks: 2.5f)),
+            BeachBall.Build(Slot(box, Ball)),
+            ClockworkLadybird.Build(Slot(box, LadyBug)),
+            JointedVine.Build(Slot(box, Vine)),
+            BubbleWand.Build(Slot(box, BubbleMaker)),
             robot,
         ];
         var lid = box.AddChild("Hinge", new(-Width / 2f, Height, 0f), new(0f, 90f, 0f)).AddChild("ToyBoxLid").Tagged(Tags.ToyBox);
@@ -78,7 +88,10 @@ public static class ToyChest
             new Toybox { AndroidRobotGO = robot });
     }
 
-    /// <summary>An empty toy in its place, and the marker of where the lid presses it to.</summary>
-    static (SceneObject Toy, SceneObject PressedIn) Slot(SceneObject box, string name, Vector3 at, Vector3 turned, float sinks) =>
-        (box.AddChild(name, at, turned), box.AddChild(name + "PressedIn", new(at.X * 0.75f, at.Y - sinks, 0.25f), turned));
+    /// <summary>An empty toy in its place, and the marker of where the lid presses it to: lower, and nearer the middle.</summary>
+    static (SceneObject Toy, SceneObject PressedIn) Slot(SceneObject box, ToySlot slot)
+    {
+        var pressedIn = new Vector3(slot.At.X * 0.75f, slot.At.Y - slot.Sinks, 0.25f);
+        return (box.AddChild(slot.Name, slot.At, slot.Turned), box.AddChild(slot.Name + "PressedIn", pressedIn, slot.Turned));
+    }
 }

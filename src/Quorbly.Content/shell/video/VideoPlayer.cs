@@ -3,6 +3,9 @@ namespace Quorbly.Content;
 /// <summary>The video on white, with its controls along the bottom and the way out in the corner.</summary>
 public static class VideoPlayer
 {
+    /// <summary>The video's sound, recorded from the game, sits at the level of the game's music that it interrupts, as its effects stood over it.</summary>
+    const float VideoVolume = 0.8f;
+
     public static VideoScreen Build()
     {
         var screen = Widgets.Canvas("Video", Menus.Order - 1).AddImage("VideoScreen", UIRect.Filling()).Owner;
@@ -25,7 +28,7 @@ public static class VideoPlayer
             playSprite = MenuIcons.Play,
             pauseSprite = MenuIcons.Pause,
             seekBar = bar.Add(new SeekBar { played = played.Rect }),
-            speaker = screen.Add(new SoundSource()),
+            speaker = screen.Add(new SoundSource { Volume = VideoVolume }),
         });
         (playPause.Clicked, player.seekBar.Sought) = (player.TogglePause, player.Seek);
         close.Does(player.Close);

@@ -4,7 +4,7 @@ namespace Quorbly.Areas;
 public sealed class AndroidRobot : WindUpToy, IContactHandler
 {
     public const string Empty = "Empty", Pendulum = "AndroidRobotWalk-Pendulum", Legs = "AndroidRobotWalk-Legs";
-    public const string LegSpeed = "legSpeed", Wave = "Wave", Talk = "Talk", OnTheFloor = "robotOnTheFloor";
+    public const string LegSpeed = "legSpeed", Wave = "Wave", Talk = "Talk";
 
     const float FullLegSpeed = 1.5f;
 
@@ -25,9 +25,8 @@ public sealed class AndroidRobot : WindUpToy, IContactHandler
     /// <summary>Fresh from the box its legs are quick; once it has run down they never are again.</summary>
     float legSpeed = FullLegSpeed;
 
-    protected override string PickedUpMessage => nameof(CaterpillarAI.robotPickedUp);
-    protected override string PutToBoxMessage => nameof(CaterpillarAI.robotPutToBox);
-    protected override string PutDownMessage => OnTheFloor;
+    protected override string PickedUpMessage => CaterpillarAI.RobotPickedUp;
+    protected override string PutToBoxMessage => CaterpillarAI.RobotPutToBox;
 
     bool IsPlaying { set => animator.Layers[1].CrossFade(value ? Legs : Empty, 0.2f); }
 

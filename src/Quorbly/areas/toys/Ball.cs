@@ -22,6 +22,7 @@ public sealed class Ball : Toy, IContactHandler
 
     public void doKickSound() => Owner.Get<SoundSource>().PlayOnce(kickSoundClip, 0.2f);
 
+    /// <summary>From 0.15 for a knock to 1 for the hardest hit: a one-shot is never louder than its source, whatever the 0.1 on top asks.</summary>
     public void OnContact(Contact contact)
     {
         var loudness = MathF.Pow(MathF.Min(contact.Speed, 20f) * 0.05f, 2f);

@@ -34,7 +34,7 @@ public sealed class BubbleMaker : Toy
 
     protected override bool PickUp(Vector2 finger)
     {
-        caterpillar.Send(nameof(CaterpillarAI.bubbleMakerPickedUp));
+        caterpillar.Send(CaterpillarAI.BubbleMakerPickedUp, Owner);
         IsLoose = false;
         return true;
     }
@@ -66,6 +66,6 @@ public sealed class BubbleMaker : Toy
         Owner.Position = NoLowerThan(1.5f, Camera.Main.ScreenToWorld(finger, 15f));
         // Or it might land on its end and stay standing.
         Owner.Get<RigidBody>().AddTorque(new(25f, 0f, 25f));
-        caterpillar.Send(nameof(CaterpillarAI.bubbleMakerOnTheFloor));
+        caterpillar.Send(CaterpillarAI.BubbleMakerOnTheFloor);
     }
 }

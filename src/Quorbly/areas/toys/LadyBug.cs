@@ -20,8 +20,8 @@ public sealed class LadyBug : WindUpToy
     int chaseCaterpillarCounter;
     Vector3 newTargetPosition;
 
-    protected override string PickedUpMessage => nameof(CaterpillarAI.ladyBugPickedUp);
-    protected override string PutToBoxMessage => nameof(CaterpillarAI.ladyBugPutToBox);
+    protected override string PickedUpMessage => CaterpillarAI.LadyBugPickedUp;
+    protected override string PutToBoxMessage => CaterpillarAI.LadyBugPutToBox;
 
     bool IsResting => !isCrawling && isOutOfBox && !IsHeld;
 

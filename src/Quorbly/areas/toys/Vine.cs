@@ -43,7 +43,7 @@ public sealed class Vine : Toy
         collapseToAngleID.Cancel();
         (draggingFrom, Owner.Rotation) = (DraggingFrom.Ceiling, Quaternion.Identity);
         foreach (var link in chain[1..]) link.SetParent(Owner);
-        SetSwinging(true);
+        swing.Enabled = true;
         snapToTransform.SetParent(snapLink);
         (snapToTransform.LocalPosition, snapToTransform.LocalEuler) = (snapToTransformLocalPosition, snapToTransformLocalEulerAngles);
     }
@@ -64,7 +64,7 @@ public sealed class Vine : Toy
     /// <summary>Each link becomes the child of the one above, so that turning it folds the rest along.</summary>
     public void collapseHierarchy()
     {
-        SetSwinging(false);
+        swing.Enabled = false;
         for (var k = 1; k < chain.Length; k++)
         {
             chain[k].SetParent(chain[k - 1]);
@@ -88,10 +88,15 @@ public sealed class Vine : Toy
         swing.Gravity = PhysicsWorld.Gravity * Vector2.Normalize(new(tilt, MathF.Abs(tilt) - 1f));
     }
 
+    /// <summary>The links' touches come and go with the vine's own, which the shut lid takes away.</summary>
     protected override void Rise(float progress)
     {
         base.Rise(progress);
         Fold(FoldedAngle + 20f * (1f - progress));
+        foreach (var link in Owner.FindBelow<VaineChain>())
+        {
+            foreach (var reach in link.Owner.Components.OfType<Collider>()) reach.Enabled = Owner.Get<Collider>().Enabled;
+        }
     }
 
     protected override bool PickUp(Vector2 finger)
@@ -101,7 +106,7 @@ public sealed class Vine : Toy
         snapToCeilingID.Cancel();
         (grabbedAt, isPastSnapDistance) = (finger, false);
         if (draggingFrom == DraggingFrom.Ceiling) Start(collapseToAngle(FoldedAngle, MoveTime));
-        caterpillar.Get<CaterpillarAI>().vinePickedUp(chain[^1]);
+        caterpillar.Send(CaterpillarAI.VinePickedUp, chain[^1]);
         return true;
     }
 
@@ -148,12 +153,6 @@ public sealed class Vine : Toy
         if (EaseIntoSlot(finger, Under(finger))) return;
         Owner.Position = NoLowerThan(1.5f, Under(finger));
         TurnTowards(OnItsSide);
-    }
-
-    void SetSwinging(bool swinging)
-    {
-        swing.Enabled = swinging;
-        foreach (var handle in Owner.FindBelow<VaineChain>()) handle.Owner.Get<Collider>().Enabled = swinging;
     }
 
     /// <summary>Into a zigzag, or a share of the way there.</summary>

@@ -16,11 +16,10 @@ public abstract class WindUpToy : Toy
     float tapTime, whirrVolume;
     bool wasLifted;
 
-    protected abstract string PickedUpMessage { get; }
-    protected abstract string PutToBoxMessage { get; }
+    /// <summary>What the caterpillar is told, with the toy, when it is picked up; and when it is put back in its slot.</summary>
+    protected virtual string PickedUpMessage => nameof(CaterpillarAI.toyPickedUp);
 
-    /// <summary>News for the caterpillar when the toy is put down on the floor, which it may ignore.</summary>
-    protected virtual string? PutDownMessage => null;
+    protected virtual string PutToBoxMessage => nameof(CaterpillarAI.toyPutToBox);
 
     bool IsTapped => isOutOfBox && Clock.Now - tapTime < LongestTap;
 
@@ -67,7 +66,7 @@ public abstract class WindUpToy : Toy
 
     protected override bool PickUp(Vector2 finger)
     {
-        caterpillar.Send(PickedUpMessage);
+        caterpillar.Send(PickedUpMessage, Owner);
         drpOnFloorID.Cancel();
         (tapTime, rigidb.Enabled) = (Clock.Now, false);
         Halt();
@@ -99,7 +98,6 @@ public abstract class WindUpToy : Toy
             caterpillar.Send(PutToBoxMessage);
             return;
         }
-        if (!IsTapped && PutDownMessage is { } news) caterpillar.Offer(news);
         isOutOfBox = true;
         Start(drpOnFloor());
     }

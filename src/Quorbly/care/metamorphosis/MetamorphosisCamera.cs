@@ -78,7 +78,7 @@ public sealed class MetamorphosisCamera : Component
         }
         else if (!butterflyOut)
         {
-            aSource.Volume = 0.3f;
+            aSource.Volume = GameMusic.FullVolume;
             aSource.Play();
         }
     }
@@ -104,7 +104,8 @@ public sealed class MetamorphosisCamera : Component
         if (AtomaticSeasonSwitcher.GetSeason() == Season.Winter) Resources.Get<Template>(WinterDressing).Instantiate();
     }
 
-    protected override void OnFirstFrame() => Start(fadeMusicTo(0.55f));
+    /// <summary>The morning's music swells over the level of the days' music, by as much as it always did.</summary>
+    protected override void OnFirstFrame() => Start(fadeMusicTo(GameMusic.FullVolume * 0.55f / 0.3f));
 
     protected override void OnUpdate()
     {

@@ -41,6 +41,9 @@ public sealed class TapAndSwipeController : Component
 
     public bool isObjectException(SceneObject target) => touchGestureExceptions.Contains(target);
 
+    /// <summary>What a finger that went down there now would land on: the overlay's, or what <see cref="Touched"/> picks.</summary>
+    public SceneObject? ObjectAt(Vector2 point) => Canvas.GraphicAt(point)?.Owner ?? HitAt(point)?.Object;
+
     public bool isEveryDraggedGONullOrException()
     {
         foreach (var finger in fingers)
@@ -194,16 +197,7 @@ public sealed class TapAndSwipeController : Component
 
     bool MaySwipe(Press press) => press.IsMouse ? !HoldsSomething(press) : isEveryDraggedGONullOrException();
 
-    RayHit? HitAt(Vector2 point)
-    {
-        var ray = cam.RayThrough(point);
-        var hit = Rays.Cast(ray, layers: cam.Layers);
-        if (hit is not { } first || first.Object.Find<IGivesWay>() is not { } generous) return hit;
-
-        // From just inside the first collider, the ray passes out of it.
-        var next = Rays.Cast(new(ray.At(first.Distance + 0.01f), ray.Direction), layers: cam.Layers);
-        return next is { } behind && generous.GivesWayTo(behind.Object, ray) ? next : hit;
-    }
+    RayHit? HitAt(Vector2 point) => Touched.Along(cam.RayThrough(point), cam.Layers);
 
     static IEnumerable<Wait> Smooth(Press press)
     {

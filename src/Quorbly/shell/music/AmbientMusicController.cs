@@ -3,7 +3,7 @@ namespace Quorbly.Shell;
 /// <summary>Another scheme than <see cref="GameMusic"/>: a loop for each area, changing when camera and caterpillar are both there.</summary>
 public sealed class AmbientMusicController : Component
 {
-    const float Volume = 0.3f, FadeTime = 2f;
+    const float Volume = GameMusic.FullVolume, FadeTime = 2f;
 
     public required SoundSource audioSource1, audioSource2;
     public required Sound paintMusic, waterMusic, sleepMusic;

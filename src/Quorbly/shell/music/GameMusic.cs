@@ -6,7 +6,13 @@ public sealed class GameMusic : Component
     /// <summary>Lets the lullaby carry on in the morning from where night fell.</summary>
     static float lastSleepMusicTime;
 
-    public float bgMusicVolume = 0.3f;
+    /// <summary>Where the music sits, about -20 LUFS: loud enough for small speakers, and under the effects by no more than they need.</summary>
+    public const float FullVolume = 0.48f;
+
+    /// <summary>The music's fades in and out of the music area take 2.4 s from full to silence.</summary>
+    const float SecondsPerVolume = 2.4f / FullVolume;
+
+    public float bgMusicVolume = FullVolume;
     public required Sound sleepAudioClip, genericAudioClip, waterAudioClip;
 
     readonly Sequence playMusicID = new(), fadeMusicToID = new();
@@ -74,7 +80,7 @@ public sealed class GameMusic : Component
 
         var run = fadeMusicToID.Restart();
         if (targetVolume > 0f && !source.IsPlaying && !GameData.muteMusic) source.Play();
-        yield return Wait.For(source.FadeTo(targetVolume, MathF.Abs(targetVolume - source.Volume) * 8f, run));
+        yield return Wait.For(source.FadeTo(targetVolume, MathF.Abs(targetVolume - source.Volume) * SecondsPerVolume, run));
         if (run.IsCurrent && targetVolume == 0f) source.Pause();
     }
 
