@@ -24,16 +24,27 @@ into_the_garden() {
   done
 }
 
-# Three flicks along the bottom edge lead from the caterpillar to the paper. A flick that a slow frame missed is made again.
+# How far along the garden the caterpillar was last sent, in whole metres: it follows the camera from area to area.
+sent_to() {
+  local at
+  at=$(sed -n 's/.*crawlToPoint: <\(-\{0,1\}[0-9]*\).*/\1/p' "$data/Log.txt" | tail -1)
+  echo "${at:-0}"
+}
+
+flick() {
+  local x
+  xdotool mousemove --window "$window" "$1" 441 mousedown 1
+  for x in "${@:2}"; do xdotool sleep 0.03 mousemove --window "$window" "$x" 441; done
+  xdotool mouseup 1 sleep 2.5
+}
+
+# Flicks along the bottom edge lead from the caterpillar to the paper, three areas to the left. A slow game may take one
+# flick for two, or for none, so the way is told by where the caterpillar is sent.
 to_the_paper() {
-  local x flicks=0 before deadline=$((SECONDS + 60))
-  before=$(count "FlickEnd")
-  while ((flicks < 3)); do
+  local at deadline=$((SECONDS + 90))
+  while at=$(sent_to); ((at > -60 || at < -90)); do
     ((SECONDS < deadline)) || fail "the flicks never led to the paper"
-    xdotool mousemove --window "$window" 240 441 mousedown 1
-    for x in 300 360 420 480 520; do xdotool sleep 0.03 mousemove --window "$window" $x 441; done
-    xdotool mouseup 1 sleep 2.5
-    flicks=$(($(count "FlickEnd") - before))
+    if ((at < -90)); then flick 520 460 400 340 280 240; else flick 240 300 360 420 480 520; fi
   done
   # A slow game may still be gliding there.
   sleep 1
