@@ -33,6 +33,8 @@ public static class MainLoop
             window.Poll();
             if (window.CloseRequested) break;
             host.SetBackground(window.Minimised);
+            var (width, height) = window.PixelSize;
+            host.Resize(width, height);
             host.Step((float)Math.Max(now - lastFrame, 0.001), draw);
             lastFrame = now;
         }

@@ -16,7 +16,7 @@ public sealed unsafe class Speaker : IDisposable
     {
         // Without a sound card ALSA has only complaints to offer; a sound server may still be there.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio,pipewire"u8);
-        // A sound server's library that finds no settings of its own says so on the terminal, and plays on all the same.
+        // A sound server's library that finds no server of its own says so on the terminal.
         stream = (SDL_AudioStream*)NativeChatter.Hushed(Open);
         Mixer.HasSpeaker = stream != null;
         if (stream != null) SDL_ResumeAudioStreamDevice(stream);

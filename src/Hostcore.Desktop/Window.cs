@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Hostcore.Desktop;
 
-/// <summary>A native window. Resizing it scales the picture and keeps its shape.</summary>
+/// <summary>A native window. The picture has the window's real pixels, however dense the display, and follows it when it is resized.</summary>
 public sealed unsafe class Window : IDisposable
 {
     readonly SDL_Window* handle;
@@ -13,25 +13,31 @@ public sealed unsafe class Window : IDisposable
     readonly WindowInput input;
     readonly FramePlan plan = new();
 
-    /// <summary>Without a size, a full-screen picture has the display's and any other is 1280 by 720.</summary>
-    public Window(string title, (int Width, int Height)? size, bool fullscreen = false)
+    /// <summary>The size is in the desktop's units, which a dense display has more than one pixel to; without one it is 1280 by 720.
+    /// The window stays hidden until <see cref="Show"/>.</summary>
+    public Window(string title, (int Width, int Height)? size)
     {
         // A touch is never also a mouse click, nor the other way round.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        // Through XInput2 each press comes twice, from the device and from the pointer it drives, and the two only fall
+        // together while nobody holds the pointer. A window manager that grabs it to raise the window it was pressed on
+        // lets the device's press and release through first and the pointer's after them, so that a quick click counted
+        // twice. The plain X events come once. A touch screen on X then moves the mouse with its first finger only.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         ChooseVideoDriver();
         if (!NativeChatter.Hushed(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new DesktopException("There is no display to open a window on.", "There is no screen to show the game on.");
 
-        var display = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
-        (Width, Height) = size ?? (fullscreen && display != null ? (display->w, display->h) : (1280, 720));
+        var (width, height) = size ?? (1280, 720);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
-        handle = SDL_CreateWindow(title, Width, Height, flags);
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        handle = SDL_CreateWindow(title, width, height, flags);
         context = handle == null ? null : SDL_GL_CreateContext(handle);
         if (context == null)
         {
@@ -51,12 +57,44 @@ public sealed unsafe class Window : IDisposable
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
     }
 
-    public int Width { get; }
-    public int Height { get; }
+    /// <summary>The inside of the window in pixels, which is the picture's size.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>Pixels to an inch: the display's scale counts both its density and the scale its user chose.</summary>
     public float Dpi => 96f * SDL_GetWindowDisplayScale(handle);
+
     public bool CloseRequested { get; internal set; }
     public bool Minimised { get; internal set; }
 
+    /// <summary>The preference that keeps the player's last choice between the full screen and a window.</summary>
+    public const string FullscreenKey = "FullScreen";
+
+    public bool IsFullscreen => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>Without a choice, as the player last left it; the preferences must be open.</summary>
+    public void Show(bool? fullscreen = null)
+    {
+        SDL_SetWindowFullscreen(handle, fullscreen ?? Preferences.GetFlag(FullscreenKey));
+        SDL_ShowWindow(handle);
+    }
+
+    /// <summary>As the player's keys ask, and kept for the next start.</summary>
+    internal void ToggleFullscreen()
+    {
+        var fullscreen = !IsFullscreen;
+        if (!SDL_SetWindowFullscreen(handle, fullscreen)) Log.Warning($"The window could not change to {(fullscreen ? "full screen" : "a window")}: {SDL_GetError()}");
+        Preferences.SetFlag(FullscreenKey, fullscreen);
+    }
+
+    /// <summary>In the desktop's units, in which the mouse and fingers are reported.</summary>
     internal Vector2 Size
     {
         get
@@ -93,10 +131,9 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Draws the scene as it stands and shows it.</summary>
     public void Draw()
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        var (width, height) = PixelSize;
         renderer.Draw(plan.Gather());
-        renderer.Show(PictureIn(new(width, height)));
+        renderer.Show(PictureIn(new(width, height), Screen.Size));
         SDL_GL_SwapWindow(handle);
     }
 
@@ -115,15 +152,22 @@ public sealed unsafe class Window : IDisposable
     /// <summary>The game's pixel under a window point, which counts from the top left. Like a finger, a held mouse never leaves the picture.</summary>
     internal Vector2 ToScreen(Vector2 point)
     {
-        var size = Size;
-        var picture = PictureIn(size);
-        var pixel = (new Vector2(point.X, size.Y - point.Y) - picture.Min) / picture.Size * Screen.Size;
-        return Vector2.Clamp(pixel, Vector2.Zero, Screen.Size - Vector2.One);
+        var (width, height) = PixelSize;
+        return ToPicture(point, Size, new(width, height), Screen.Size);
     }
 
-    static Rect PictureIn(Vector2 window)
+    /// <summary>The pixel of a picture under a point of the window, whose size is given both in the desktop's units and in pixels.</summary>
+    internal static Vector2 ToPicture(Vector2 point, Vector2 size, Vector2 pixels, Vector2 picture)
     {
-        var size = Screen.Size * MathF.Min(window.X / Screen.Width, window.Y / Screen.Height);
+        var place = PictureIn(pixels, picture);
+        var pixel = (new Vector2(point.X, size.Y - point.Y) * pixels / size - place.Min) / place.Size * picture;
+        return Vector2.Clamp(pixel, Vector2.Zero, picture - Vector2.One);
+    }
+
+    /// <summary>Where a picture goes in a window: as large as fits, keeping its shape, in the middle.</summary>
+    static Rect PictureIn(Vector2 window, Vector2 picture)
+    {
+        var size = picture * MathF.Min(window.X / picture.X, window.Y / picture.Y);
         return Rect.Between(Vector2.Round((window - size) / 2f), Vector2.Round((window + size) / 2f));
     }
 }

@@ -36,6 +36,9 @@ sealed unsafe class WindowInput(Window window)
             case SDL_EventType.SDL_EVENT_FINGER_MOTION: Feed.Move((long)e.tfinger.fingerID, PlaceOf(e.tfinger)); break;
             case SDL_EventType.SDL_EVENT_FINGER_UP: Feed.Up((long)e.tfinger.fingerID); break;
             case SDL_EventType.SDL_EVENT_FINGER_CANCELED: Feed.Cancel((long)e.tfinger.fingerID); break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when TogglesFullscreen(e.key):
+                if (!e.key.repeat) window.ToggleFullscreen();
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP: PressKey(e.key); break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT: Feed.Type(e.text.GetText() ?? ""); break;
         }
@@ -73,6 +76,15 @@ sealed unsafe class WindowInput(Window window)
         Feed.Up(FirstStandIn);
         Feed.Up(SecondStandIn);
     }
+
+    /// <summary>F11 and Alt with Enter, as on Windows and Linux; on a Mac, Cmd, Ctrl and F.</summary>
+    static bool TogglesFullscreen(SDL_KeyboardEvent press) => press.key switch
+    {
+        SDL_Keycode.SDLK_F11 => true,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => (press.mod & SDL_Keymod.SDL_KMOD_ALT) != 0,
+        SDL_Keycode.SDLK_F => OperatingSystem.IsMacOS() && (press.mod & SDL_Keymod.SDL_KMOD_GUI) != 0 && (press.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0,
+        _ => false,
+    };
 
     static void PressKey(SDL_KeyboardEvent press)
     {

@@ -14,6 +14,7 @@ public sealed class Host : IDisposable
     {
         Log.Reset(listener);
         App.Reset(game, device);
+        Screen.Reset(device);
         Clock.Reset();
         Dice.Reset(device.Seed);
         Input.Reset();
@@ -54,6 +55,14 @@ public sealed class Host : IDisposable
         Scheduler.Resume(endOfFrame: true);
         Scene.EndFrame();
         Preferences.SaveIfDue();
+    }
+
+    /// <summary>A new size for the picture, as when its window has been resized: every component hears of it before the next frame.</summary>
+    public void Resize(int width, int height)
+    {
+        if (!Screen.Resize(width, height)) return;
+        Log.Info($"The screen is now {width} by {height}");
+        Lifecycle.TellAll(static component => component.OnScreenResized(), inactiveToo: true);
     }
 
     public void SetBackground(bool background)

@@ -9,7 +9,7 @@ Terminal.BorrowParentConsole();
 
 var size = new Option<(int Width, int Height)?>("--size")
 {
-    Description = "The size of the picture in pixels. [default: 1280x720]",
+    Description = "The size of the window. [default: 1280x720]",
     HelpName = "WxH",
     Arity = ArgumentArity.ExactlyOne,
     CustomParser = given =>
@@ -43,8 +43,8 @@ int Play(ParseResult given)
 {
     if (given.GetValue(dataFolder) is not { Length: > 0 } named) return RefuseOption("--data-dir takes a folder.");
     // A window can't be larger than the screen that shows it.
-    if (given.GetValue(size) is var (width, height) && PictureSize.Screen() is var (most, tallest) && (width > most || height > tallest))
-        return RefuseOption($"--size {width}x{height} is larger than the screen, which is {most}x{tallest}.");
+    if (given.GetValue(size) is var (wide, high) && PictureSize.Screen() is var (widest, highest) && (wide > widest || high > highest))
+        return RefuseOption($"--size {wide}x{high} is larger than the screen, which is {widest}x{highest}.");
     var folder = Path.GetFullPath(named);
     DataFolderLock? taken;
     try
@@ -69,20 +69,23 @@ int Play(ParseResult given)
     try
     {
         var game = new QuorblyGame();
-        using var window = new Window(game.Name, given.GetValue(size), given.GetValue(fullscreen));
+        using var window = new Window(game.Name, given.GetValue(size));
         window.SetIcon(QuorblyIcon.ForWindow);
         using var speaker = new Speaker();
+        var (width, height) = window.PixelSize;
         var device = new Device
         {
             DataFolder = folder,
-            Width = window.Width,
-            Height = window.Height,
+            Width = width,
+            Height = height,
             Dpi = window.Dpi,
             Locale = locale,
             OpenAddress = Window.OpenInBrowser,
             LaunchLink = given.GetValue(link),
         };
         using var host = new Host(game, device, ShowErrors);
+        // The options win over the choice that the player last made by the keys.
+        window.Show(given.GetValue(fullscreen) ? true : given.GetValue(size) != null ? false : null);
         QuorblyGame.PrepareContent();
         MainLoop.Run(host, window);
         return 0;

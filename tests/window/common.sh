@@ -17,7 +17,9 @@ until_logged() {
   done
 }
 
+# A quick click, press and release back to back as a touch pad's tap gives them, and a slow one, as a hand presses a button.
 click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+slow_click() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.2 mouseup 1; }
 
 swipe_left() {
   xdotool mousemove --window "$window" 600 440 mousedown 1
@@ -27,8 +29,18 @@ swipe_left() {
 
 open_window() { window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Quorbly$') || fail "$1"; }
 
-# The egg stands in the middle, and the floor answers no click until it has hatched.
+# The egg stands in the middle and cracks open on its eighth tap, so that seven clicks, quick and slow by turns, must
+# leave it whole: a click counted twice opens it early. It answers once the main scene has let the fingers in, and the
+# floor answers no click until it has hatched.
 hatch() {
+  local n
+  until_logged "Input Enabled: True" true
+  for n in 1 2 3 4 5 6 7; do
+    if ((n % 2)); then click 400 225; else slow_click 400 225; fi
+    sleep 0.5
+  done
+  sleep 1
+  ! logged "The egg has hatched" || fail "the egg hatched after fewer than eight clicks: one click counted twice"
   until_logged "The egg has hatched" click 400 225
   until_logged "tappedOnFloor pos" click 560 380
 }
@@ -60,4 +72,20 @@ quit_by_escape() {
   wait "$pid" || fail "the game did not quit properly"
   [[ ! -e $data/Log.txt && -s $data/preferences.json ]] || fail "quitting should save the preferences and delete the log"
   grep -q '"Hatched"' "$data/preferences.json" || fail "the hatching should have been saved"
+}
+
+# A window manager, as on a desktop: like most, it holds the pointer on a press to raise the window pressed on.
+start_window_manager() {
+  local deadline=$((SECONDS + 20))
+  openbox >/dev/null 2>&1 &
+  manager=$!
+  until xprop -root _NET_SUPPORTING_WM_CHECK 2>/dev/null | grep -q "window id"; do
+    ((SECONDS < deadline)) || fail "the window manager did not start"
+    sleep 0.2
+  done
+}
+
+stop_window_manager() {
+  kill "$manager"
+  wait "$manager" 2>/dev/null || true
 }

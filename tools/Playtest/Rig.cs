@@ -30,7 +30,14 @@ sealed class Rig(Settings settings) : IDisposable
     public Host Host => host ?? throw new StepFailure("the game has not been started");
 
     /// <summary>Null when nothing is drawn.</summary>
-    public Window? Window => settings.Drawing == Drawing.Nothing ? null : window ??= new("Quorbly playtest", Size);
+    public Window? Window => settings.Drawing == Drawing.Nothing ? null : window ??= OpenWindow();
+
+    Window OpenWindow()
+    {
+        var opened = new Window("Quorbly playtest", Size);
+        opened.Show(fullscreen: false);
+        return opened;
+    }
 
     public static int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameTime);
 

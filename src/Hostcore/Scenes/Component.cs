@@ -87,6 +87,9 @@ public abstract class Component
     protected internal virtual void OnAppPause(bool paused) { }
     protected internal virtual void OnAppQuit() { }
 
+    /// <summary>When the screen has changed its size, for what was laid out to the old one; also on a component that is not active.</summary>
+    protected internal virtual void OnScreenResized() { }
+
     /// <summary>When the renderer on this object comes into, or leaves, the view of every camera.</summary>
     protected internal virtual void OnVisibilityChanged(bool visible) { }
 

@@ -107,9 +107,9 @@ static class Lifecycle
             if (list[i] is { IsRunning: true, HadFirstFrame: true } component) Call(component, callback);
     }
 
-    public static void TellAll(Action<Component> callback)
+    public static void TellAll(Action<Component> callback, bool inactiveToo = false)
     {
-        foreach (var component in created.FindAll(candidate => candidate.Owner.IsActive)) Call(component, callback);
+        foreach (var component in created.FindAll(candidate => inactiveToo || candidate.Owner.IsActive)) Call(component, callback);
     }
 
     public static void ForgetDestroyed()

@@ -9,7 +9,11 @@ public sealed class CanvasSizeAdjuster : Component
     /// <summary>In inches.</summary>
     public float smallScreenMaxHeight = 3f, mediumScreenMaxHeight = 6.5f;
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => Fit();
+
+    protected override void OnScreenResized() => Fit();
+
+    void Fit()
     {
         var inches = Screen.Height / Screen.Dpi;
         var height = Screen.Dpi < 10f || inches < 1f ? mediumScreenCanvasHeight

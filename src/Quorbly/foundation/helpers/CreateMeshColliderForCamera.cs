@@ -11,13 +11,23 @@ public sealed class CreateMeshColliderForCamera : Component
 
     public float fov = 36.2f;
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => Owner.Add(new MeshCollider { Mesh = Walls() });
+
+    // A body that stands on the walls takes their new shape when it enters the physics again.
+    protected override void OnScreenResized()
+    {
+        if (Owner.Find<MeshCollider>() is not { } walls) return;
+        walls.Mesh = Walls();
+        if (Owner.Find<RigidBody>() is { Enabled: true } body) (body.Enabled, body.Enabled) = (false, true);
+    }
+
+    Mesh Walls()
     {
         var height = 2f * size * MathF.Tan(fov * Maths.ToRadians / 2f);
         var skin = skinSize * height;
         var (x, y) = (height * Screen.Aspect / 2f + skin, height / 2f + skin);
         Vertex[] corners =
             [new(new(0f, 0f, -skin * MathF.Sqrt(2f))), new(new(-x, y, size)), new(new(x, y, size)), new(new(x, -y, size)), new(new(-x, -y, size))];
-        Owner.Add(new MeshCollider { Mesh = new(corners, [0, 2, 1, 0, 3, 2, 0, 4, 3, 0, 1, 4]) });
+        return new(corners, [0, 2, 1, 0, 3, 2, 0, 4, 3, 0, 1, 4]);
     }
 }

@@ -87,6 +87,6 @@ public sealed partial class QualityControl : Component
         (QualityLevel, frameScore, Screen.Samples, Screen.RenderScale) = (level, 0, samples, renderScale);
         Preferences.SetInt(LevelKey, (int)level);
         foreach (var detail in Scene.FindAll<FineDetail>()) detail.FollowQuality();
-        Log.Info($"Drawing with {samples} samples to a pixel, at {renderScale} of the screen's size");
+        Log.Info($"Drawing with {samples} samples to a pixel, at {renderScale} of the screen's {Screen.Width} by {Screen.Height} ({Screen.Dpi:0} to an inch)");
     }
 }

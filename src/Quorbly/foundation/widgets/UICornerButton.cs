@@ -4,6 +4,7 @@ namespace Quorbly.Foundation;
 public sealed class UICornerButton : Component
 {
     readonly Sequence fadeID = new();
+    Vector2? placed;
 
     public void appear()
     {
@@ -16,10 +17,19 @@ public sealed class UICornerButton : Component
         if (Owner.IsActive) Start(Fade(0f, 0.3f));
     }
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => Place();
+
+    protected override void OnScreenResized()
     {
-        // Very wide screens tend to have rounded corners.
-        if (Screen.Aspect > 1.78f) Owner.Get<UIRect>().AnchoredPosition -= new Vector2(40f, 0f);
+        if (placed != null) Place();
+    }
+
+    // Very wide screens tend to have rounded corners.
+    void Place()
+    {
+        var rect = Owner.Get<UIRect>();
+        placed ??= rect.AnchoredPosition;
+        rect.AnchoredPosition = placed.Value - new Vector2(Screen.Aspect > 1.78f ? 40f : 0f, 0f);
     }
 
     IEnumerable<Wait> Fade(float target, float duration)

@@ -9,7 +9,11 @@ public sealed class CanvasController : Component
     /// <summary>The diagonal; -1 for a screen that doesn't tell its density.</summary>
     public static float ScreenSizeInInches => Screen.Dpi == 0f ? -1f : Screen.Size.Length() / Screen.Dpi;
 
-    protected override void OnCreate()
+    protected override void OnCreate() => Fit();
+
+    protected override void OnScreenResized() => Fit();
+
+    void Fit()
     {
         var height = ScreenSizeInInches switch { > 10.5f => 1024f, > 7f or <= 0f => 768f, _ => 500f };
         Owner.Get<Canvas>().ReferenceSize = new(1024f, height);

@@ -39,13 +39,21 @@ public sealed class UIProgressBar : Component
     // At creation, because the game state may slide it in on its own first frame.
     protected override void OnCreate()
     {
-        // A long screen may have rounded corners or a notch.
-        if (Screen.Aspect > 1.78f) xPos += 1.5f;
         initScale = Owner.LocalScale;
-        progressBarPosition = Owner.LocalPosition.WithX(xPos - Screen.Aspect * Owner.Parent!.Get<Camera>().OrthographicSize!.Value);
+        progressBarPosition = Owner.LocalPosition.WithX(FromLeftEdge());
         Owner.LocalPosition = progressBarPosition.WithY(hiddenYPos);
         showProgress(progress);
     }
+
+    // It keeps its height, shown or hidden, and its distance from the left edge.
+    protected override void OnScreenResized()
+    {
+        progressBarPosition = progressBarPosition.WithX(FromLeftEdge());
+        Owner.LocalPosition = Owner.LocalPosition.WithX(progressBarPosition.X);
+    }
+
+    // A long screen may have rounded corners or a notch.
+    float FromLeftEdge() => xPos + (Screen.Aspect > 1.78f ? 1.5f : 0f) - Screen.Aspect * Owner.Parent!.Get<Camera>().OrthographicSize!.Value;
 
     IEnumerable<Wait> FillTo(float target)
     {

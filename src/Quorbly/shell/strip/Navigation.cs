@@ -4,7 +4,7 @@ namespace Quorbly.Shell;
 public sealed class Navigation : Component
 {
     readonly Sequence flickMotionID = new();
-    float leftMaxPos, rightMaxPos, screenWorldWidth;
+    float leftMaxPos, rightMaxPos;
     float initTouchScreenX, initTouchTime, initLocalX, screenDeltaX;
     bool isStatic = true;
 
@@ -56,9 +56,11 @@ public sealed class Navigation : Component
 
     public void settleInBoundsMotion() => Start(Settle());
 
-    protected override void OnFirstFrame() => screenWorldWidth = 2f * Owner.Parent!.Get<Camera>().OrthographicSize!.Value * Screen.Aspect;
 
-    float InUnits(float pixels) => screenWorldWidth * pixels / Screen.Width;
+    // The camera's view width in world units.
+    float ScreenWorldWidth => 2f * Owner.Parent!.Get<Camera>().OrthographicSize!.Value * Screen.Aspect;
+
+    float InUnits(float pixels) => ScreenWorldWidth * pixels / Screen.Width;
 
     IEnumerable<Wait> Flick(float speed)
     {
