@@ -31,11 +31,13 @@ sent_to() {
   echo "${at:-0}"
 }
 
+# A flick lifts the finger while it still moves: the last move and the lifting come together, as they do from a hand, so
+# that the frame which sees the finger go up also sees how fast it went.
 flick() {
   local x
   xdotool mousemove --window "$window" "$1" 441 mousedown 1
-  for x in "${@:2}"; do xdotool sleep 0.03 mousemove --window "$window" "$x" 441; done
-  xdotool mouseup 1 sleep 2.5
+  for x in "${@:2:$#-2}"; do xdotool sleep 0.03 mousemove --window "$window" "$x" 441; done
+  xdotool sleep 0.03 mousemove --window "$window" "${@: -1}" 441 mouseup 1 sleep 2.5
 }
 
 # Flicks along the bottom edge lead from the caterpillar to the paper, three areas to the left. A slow game may take one
