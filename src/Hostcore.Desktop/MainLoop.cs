@@ -13,6 +13,11 @@ public static class MainLoop
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Close);
+        using var sessionEnding = window.OnSessionEnd(() =>
+        {
+            window.CloseRequested = true;
+            host.Dispose();
+        });
         var watch = Stopwatch.StartNew();
         var (lastFrame, nextFrame) = (0d, 0d);
         Action draw = window.Draw;
@@ -26,6 +31,7 @@ public static class MainLoop
             nextFrame = Math.Max(nextFrame + period, now);
 
             window.Poll();
+            if (window.CloseRequested) break;
             host.SetBackground(window.Minimised);
             var (width, height) = window.PixelSize;
             host.Resize(width, height);

@@ -122,6 +122,9 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>Where the system ends a session without waiting for the next frame, runs that as it does.</summary>
+    internal IDisposable? OnSessionEnd(Action quitProperly) => OperatingSystem.IsWindows() ? SessionEnd.Watch(handle, quitProperly) : null;
+
     /// <summary>Hands what the player has done to the game's input.</summary>
     public void Poll() => input.Poll();
 

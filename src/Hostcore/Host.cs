@@ -3,6 +3,9 @@ namespace Hostcore;
 /// <summary>Runs a game frame by frame. It needs no window; a process has one host at a time.</summary>
 public sealed class Host : IDisposable
 {
+    // Long enough for any file that a job has begun to write, and short enough that a logout isn't held up by it.
+    static readonly TimeSpan WritingPatience = TimeSpan.FromSeconds(5);
+
     double physicsDue;
     bool stopped;
 
@@ -21,6 +24,7 @@ public sealed class Host : IDisposable
         Mixer.Reset();
         WebCall.Reset();
         DataFolder.Check(device.DataFolder);
+        if (DataFolder.IsWritable) SafeFile.SettleLeftovers(device.DataFolder);
         Preferences.Open(device.DataFolder);
         Scene.Open(0, game.BeforeFirstScene);
         game.AfterFirstScene();
@@ -71,7 +75,7 @@ public sealed class Host : IDisposable
         if (background) Preferences.Flush();
     }
 
-    /// <summary>Pauses, then quits properly.</summary>
+    /// <summary>Pauses, then quits properly: what the game keeps and what is being written are on disk when this returns.</summary>
     public void Dispose()
     {
         if (stopped) return;
@@ -79,6 +83,7 @@ public sealed class Host : IDisposable
         stopped = true;
         SetBackground(true);
         Lifecycle.TellAll(component => component.OnAppQuit());
+        if (!Worker.Finish(WritingPatience)) Log.Warning("Host::Dispose - Some work was still going on when the game ended.");
         Preferences.Flush();
     }
 }

@@ -42,8 +42,21 @@ return options.Errors is [var error, ..] ? RefuseOption(error.Message) : options
 int Play(ParseResult given)
 {
     if (given.GetValue(dataFolder) is not { Length: > 0 } named) return RefuseOption("--data-dir takes a folder.");
+    // A window can't be larger than the screen that shows it.
+    if (given.GetValue(size) is var (wide, high) && PictureSize.Screen() is var (widest, highest) && (wide > widest || high > highest))
+        return RefuseOption($"--size {wide}x{high} is larger than the screen, which is {widest}x{highest}.");
     var folder = Path.GetFullPath(named);
-    using var folderLock = DataFolderLock.Take(folder);
+    DataFolderLock? taken;
+    try
+    {
+        taken = DataFolderLock.Take(folder);
+    }
+    catch (DataFolderLock.Blocked e)
+    {
+        return Refuse($"{e.Message} Remove it, and start Quorbly again.",
+            $"Quorbly didn't start, because something is in the way in the folder where it keeps its progress:\n{e.Message}\n\nRemove it, and start Quorbly again.", CannotRun);
+    }
+    using var folderLock = taken;
     if (folderLock == null)
     {
         return Refuse($"Quorbly is already running on '{folder}'.",
@@ -87,7 +100,7 @@ int Play(ParseResult given)
 
 static void ShowErrors(string message, string stackTrace, LogLevel level)
 {
-    if (level is not (LogLevel.Info or LogLevel.Warning)) Console.Error.WriteLine($"{message}\n{stackTrace}".TrimEnd());
+    if (level is not (LogLevel.Info or LogLevel.Warning)) Console.Error.WriteLine($"{Log.OneLine(message)}\n{stackTrace}".TrimEnd());
 }
 
 static int RefuseOption(string reason) => Refuse($"{reason} Try --help.",

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 
 namespace Hostcore;
 
@@ -29,6 +30,30 @@ public static class Log
         if (Environment.CurrentManagedThreadId == frameThread) Written?.Invoke(message, stackTrace, level);
         else fromOtherThreads.Enqueue((message, stackTrace, level));
     }
+
+    /// <summary>
+    /// The text with its line breaks and other control characters written out, as "\n" or "\u001b", so that text from
+    /// outside, such as a link, can't begin lines of its own that would read as the log's.
+    /// </summary>
+    public static string OneLine(string text)
+    {
+        if (!text.Any(IsBreaking)) return text;
+        var line = new StringBuilder(text.Length + 8);
+        foreach (var c in text)
+        {
+            line.Append(c switch
+            {
+                '\n' => "\\n",
+                '\r' => "\\r",
+                '\t' => "\\t",
+                _ when IsBreaking(c) => $"\\u{(int)c:x4}",
+                _ => c.ToString(),
+            });
+        }
+        return line.ToString();
+    }
+
+    static bool IsBreaking(char c) => char.IsControl(c) || c is '\u2028' or '\u2029';
 
     internal static void Reset(Listener? first)
     {

@@ -7,6 +7,7 @@ public static class Worker
 {
     static readonly Lock holding = new();
     static readonly List<Task> held = [];
+    static readonly HashSet<Task> running = [];
     static TaskCompletionSource? hold;
 
     /// <summary>The result is the type's default when the job has thrown.</summary>
@@ -27,8 +28,16 @@ public static class Worker
                 return default;
             }
         });
-        if (letGo != null) lock (holding) held.Add(task);
-        else if (App.Device.WaitsForWorkers) WaitFor(task);
+        lock (holding)
+        {
+            running.Add(task);
+            if (letGo != null) held.Add(task);
+        }
+        task.ContinueWith(done =>
+        {
+            lock (holding) running.Remove(done);
+        }, TaskScheduler.Default);
+        if (letGo == null && App.Device.WaitsForWorkers) WaitFor(task);
         return task;
     }
 
@@ -43,6 +52,17 @@ public static class Worker
         var began = Stopwatch.GetTimestamp();
         task.Wait();
         Waited += Stopwatch.GetTimestamp() - began;
+    }
+
+    /// <summary>
+    /// For the end of the program: waits for the jobs begun so far, which may be writing files, but no longer than that.
+    /// False when some were still at work.
+    /// </summary>
+    public static bool Finish(TimeSpan patience)
+    {
+        Task[] begun;
+        lock (holding) begun = [.. running];
+        return Task.WaitAll(begun, patience);
     }
 
     /// <summary>For a test: jobs started from now on wait, however long the frames go on, until <see cref="LetGo"/>.</summary>

@@ -7,10 +7,15 @@ public sealed class DataFolderLock : IDisposable
 
     DataFolderLock(FileStream? file) => this.file = file;
 
+    /// <summary>Something other than a file stands where the lock belongs, so that no game could keep another out.</summary>
+    public sealed class Blocked(string message) : IOException(message);
+
     /// <summary>Null when another game holds the folder. A folder that can't be written needs no lock.</summary>
+    /// <exception cref="Blocked">A folder is where the lock belongs.</exception>
     public static DataFolderLock? Take(string folder)
     {
         var path = Path.Combine(folder, "running.lock");
+        if (Directory.Exists(path)) throw new Blocked($"'{path}' is a folder, where Quorbly keeps the file that keeps a second game off its data.");
         try
         {
             Directory.CreateDirectory(folder);

@@ -37,7 +37,7 @@ public static class Preferences
     {
         saveAt = null;
         // The launch has said that nothing can be kept; play goes on from memory.
-        if (!DataFolder.IsWritable) return;
+        if (!DataFolder.IsWritable || !file.Keeps) return;
 
         var (target, snapshot) = (file, new Dictionary<string, object>(values));
         writing = writing.ContinueWith(_ => target.Write(snapshot), TaskScheduler.Default);

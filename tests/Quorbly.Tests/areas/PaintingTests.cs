@@ -97,9 +97,27 @@ public sealed class PaintingTests : IDisposable
         bench.TakeError("can't be saved");
         Assert.Equal((Red, 1, "not a picture"), (Paper[921, 256], PaintingCanvas.splatCount, File.ReadAllText(PaintingFile)));
 
-        // The painting goes on.
+        // The painting goes on, and the end of the game tries once more.
         canvas.OnFingerDown(FingerAt(-5f));
         Assert.Equal(2, PaintingCanvas.splatCount);
+        bench.Host.Dispose();
+        bench.TakeError("can't be saved");
+    }
+
+    [Fact]
+    public void WhatIsOnThePaperIsKeptWhenTheGameEndsAndShownAtTheNext()
+    {
+        Open();
+        canvas.OnFingerDown(FingerAt(-5f));
+        bench.Frames(2);
+        Pixel[] painting = [.. Paper.Pixels];
+        Assert.Contains(painting, pixel => pixel != Blank);
+
+        bench.Relaunch();
+        Assert.Equal(painting, Pictures.Decode(File.ReadAllBytes(PaintingFile))!.Pixels);
+        Open();
+        bench.Frames(2);
+        Assert.Equal(painting, Shown.Pixels);
     }
 
     [Fact]

@@ -121,6 +121,15 @@ public sealed class CoreTests : BenchTest
         Assert.False(File.Exists(FileSystemLog.Path));
     }
 
+    [Fact]
+    public void TextFromOutsideIsOneLineOfTheLogFile()
+    {
+        FileSystemLog.Instance.Initialize();
+        Log.Info("DeepLink url quorbly://showproduct/a\n10:00:00 [ERROR] - b\r\u2028c\u001b");
+        Assert.Matches(@"^[\d:]+.* \[INFO\] - DeepLink url quorbly://showproduct/a\\n10:00:00 \[ERROR\] - b\\r\\u2028c\\u001b\n$",
+            File.ReadAllText(FileSystemLog.Path));
+    }
+
     [Theory]
     [InlineData(FileSystemLog.MostBytes)]
     [InlineData(FileSystemLog.MostBytes + 1)]

@@ -84,6 +84,15 @@ public sealed class BookshelfTests : ShelfBench
     }
 
     [Fact]
+    public void AFileWhereItsFolderBelongsLeavesTheShelfWithTheAppsOwnLists()
+    {
+        File.WriteAllText(OnDisk("")[..^1], "");
+        StartManager();
+        Assert.Equal(["Local"], Shelf);
+        Assert.Contains(bench.Lines, line => line.Contains("the app's own lists"));
+    }
+
+    [Fact]
     public void TheShelfWaitsForTheManagerAndLeavesNoGapForAMissingPicture()
     {
         (resources["LWBookshelf/items"], resources["LWBookshelf/products"]) = (Items("A", "Lost", "B"), Products("A", "Lost", "B"));

@@ -1,6 +1,9 @@
 namespace Quorbly.Areas;
 
-/// <summary>The picture on the easel: the child's last painting, which a tap or the end of the day replaces with what is on the paper.</summary>
+/// <summary>
+/// The picture on the easel: the child's last painting, which a tap, the end of the day or the end of the game replaces with
+/// what is on the paper.
+/// </summary>
 public sealed class Easel : Component
 {
     public string imageName = "MyQuorblyMasterpiece.png";
@@ -41,6 +44,9 @@ public sealed class Easel : Component
     }
 
     protected override void OnFirstFrame() => Start(Load());
+
+    /// <summary>However the game ends, what is on the paper is kept as at the end of a day.</summary>
+    protected override void OnAppQuit() => saveTheDaysPainting();
 
     IEnumerable<Wait> Load()
     {

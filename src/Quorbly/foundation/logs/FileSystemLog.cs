@@ -49,7 +49,7 @@ public sealed class FileSystemLog : Singleton<FileSystemLog>
     void Write(string message, string stackTrace, LogLevel level) => UnlessRefused(() =>
     {
         CreateFileStream();
-        streamWriter!.WriteLine($"{DeviceTime.Format("T", "--:--:-- tt")} [{level.ToString().ToUpperInvariant()}] - {message}");
+        streamWriter!.WriteLine($"{DeviceTime.Format("T", "--:--:-- tt")} [{level.ToString().ToUpperInvariant()}] - {Log.OneLine(message)}");
         if (level == LogLevel.Exception) streamWriter.WriteLine(stackTrace);
     });
 

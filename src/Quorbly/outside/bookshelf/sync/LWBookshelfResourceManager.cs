@@ -56,10 +56,13 @@ public sealed partial class LWBookshelfResourceManager : Component
             + LWBookshelfHelper.GetFileTypePrefix(itemDesc.type) + LWBookshelfHelper.GetLocaleFileSuffix(language);
     }
 
+    /// <summary>Where there is nowhere to keep a download, or a file stands where a folder of the shelf belongs.</summary>
+    bool KeepsNothing => !DataFolder.IsWritable || File.Exists(_bookshelfDataPath[..^1]) || File.Exists(_bookshelfTempDataPath[..^1]);
+
     protected override void OnCreate()
     {
         _instance = this;
-        if (!DataFolder.IsWritable) return;
+        if (KeepsNothing) return;
         LWBookshelfHelper.CreateDir(_bookshelfDataPath);
         LWBookshelfHelper.CreateDir(_bookshelfTempDataPath);
     }
@@ -77,8 +80,9 @@ public sealed partial class LWBookshelfResourceManager : Component
         _androidStore = config.androidStore;
 
         // With nowhere to keep a download, the shelf shows the app's own lists and asks for nothing.
-        if (!DataFolder.IsWritable)
+        if (KeepsNothing)
         {
+            if (DataFolder.IsWritable) Log.Warning($"A file stands where the shelf keeps its folder '{_bookshelfDataPath}', so the shelf shows the app's own lists.");
             yield return Wait.For(InitItems(_localItems, pathOf: null));
             IsReady = true;
             yield break;
