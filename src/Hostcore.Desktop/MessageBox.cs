@@ -12,7 +12,7 @@ public static unsafe class MessageBox
     /// </summary>
     public static bool ShowError(string title, string text)
     {
-        Window.ChooseVideoDriver();
+        Window.ChooseVideoSettings();
         return NativeChatter.Hushed(() => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, text, null));
     }
 }

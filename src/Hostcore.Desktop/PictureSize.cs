@@ -23,7 +23,7 @@ public static class PictureSize
     /// </summary>
     public static unsafe (int Width, int Height)? Screen()
     {
-        Window.ChooseVideoDriver();
+        Window.ChooseVideoSettings();
         if (!NativeChatter.Hushed(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))) return null;
         try
         {

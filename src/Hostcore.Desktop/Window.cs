@@ -17,16 +17,7 @@ public sealed unsafe class Window : IDisposable
     /// The window stays hidden until <see cref="Show"/>.</summary>
     public Window(string title, (int Width, int Height)? size)
     {
-        // A touch is never also a mouse click, nor the other way round.
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
-        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-        // Through XInput2 each press comes twice, from the device and from the pointer it drives, and the two only fall
-        // together while nobody holds the pointer. A window manager that grabs it to raise the window it was pressed on
-        // lets the device's press and release through first and the pointer's after them, so that a quick click counted
-        // twice. The plain X events come once. A touch screen on X then moves the mouse with its first finger only.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
-        ChooseVideoDriver();
+        ChooseVideoSettings();
         if (!NativeChatter.Hushed(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new DesktopException("There is no display to open a window on.", "There is no screen to show the game on.");
 
@@ -51,9 +42,22 @@ public sealed unsafe class Window : IDisposable
         input = new(this);
     }
 
-    // Merely asking for Wayland where there is none makes its library complain on the terminal.
-    internal static void ChooseVideoDriver()
+    /// <summary>
+    /// Before anything opens the video, even only to ask the screen's size: some settings are read once, the first time it
+    /// opens, and kept however often it is closed and opened again.
+    /// </summary>
+    internal static void ChooseVideoSettings()
     {
+        // A touch is never also a mouse click, nor the other way round.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        // Through XInput2 each press comes twice, from the device and from the pointer it drives, and the two only fall
+        // together while nobody holds the pointer. A window manager that grabs it to raise the window it was pressed on
+        // lets the device's press and release through first and the pointer's after them, so that a quick click counted
+        // twice. The plain X events come once. A touch screen on X then moves the mouse with its first finger only.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+        // Merely asking for Wayland where there is none makes its library complain on the terminal.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
     }
 
