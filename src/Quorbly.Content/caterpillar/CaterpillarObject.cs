@@ -14,7 +14,12 @@ public static class CaterpillarObject
         quorbly.With(
             CaterpillarClips.Animator(),
             new SphereCollider { Centre = new(0f, 0.95f, 0.1f), Radius = 1.55f },
-            new Silhouette { balls = [(rig.Head, QuorblyFace.Radii.X), .. rig.Segments.Zip(CaterpillarRig.SegmentRadii)] },
+            new Silhouette
+            {
+                balls = [(rig.Head, QuorblyFace.Radii.X), .. rig.Segments.Zip(CaterpillarRig.SegmentRadii)],
+                standing = Lying(Postures.Standing),
+                seated = [Lying(Postures.Seated), Lying(Postures.Seated.OtherWayRound())],
+            },
             new NavigationAgent { Surface = Land.Walkable },
             new SoundSource(),
             new CaterpillarBody
@@ -35,4 +40,7 @@ public static class CaterpillarObject
         (quorbly.Position, quorbly.Yaw) = (at, 150f);
         return quorbly;
     }
+
+    /// <summary>Where the head and each segment lie in that posture, seen from above.</summary>
+    static Vector2[] Lying(Posture posture) => Array.ConvertAll(posture.Spine(), node => node.XZ);
 }
