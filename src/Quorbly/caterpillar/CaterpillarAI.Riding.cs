@@ -7,6 +7,9 @@ public sealed partial class CaterpillarAI
 {
     const float LongestHop = 3.5f, IceShadowHeight = -0.3f;
 
+    /// <summary>How high it hops on the way aboard, over the boat's curled rim.</summary>
+    const float HopHeight = 0.7f;
+
     /// <summary>The boat or the skate: the season has one of them.</summary>
     static SceneObject Ride => Scene.Tagged(Tags.LeafBoat);
 
@@ -163,7 +166,8 @@ public sealed partial class CaterpillarAI
         var turn = Maths.TurnBetween(yaw, Owner.RotationFacing(Ride.Position).Euler.Y);
         foreach (var t in Frames(duration, tappedOnFloorID.Current))
         {
-            (Owner.Position, Owner.Yaw) = (Tween.Linear(t, start, place - start, duration), Tween.QuadOut(t, yaw, turn, duration));
+            var rise = Vector3.Up * HopHeight * MathF.Sin(MathF.PI * t / duration);
+            (Owner.Position, Owner.Yaw) = (Tween.Linear(t, start, place - start, duration) + rise, Tween.QuadOut(t, yaw, turn, duration));
             yield return Wait.NextFrame;
         }
     }

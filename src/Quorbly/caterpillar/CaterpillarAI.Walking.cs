@@ -105,7 +105,8 @@ public sealed partial class CaterpillarAI
 
     IEnumerable<Wait> Walk(Vector3 target, bool alwaysRun, Vector3? runUp = null)
     {
-        if (animator.State != Poses.Walk) Log.Info("Walk");
+        var setsOff = animator.State != Poses.Walk;
+        if (setsOff) Log.Info("Walk");
         animator.CrossFade(Poses.Walk, 0.3f);
         walkToDestinationReached = false;
         target.Y = MathF.Max(target.Y, 0.5f);
@@ -123,10 +124,11 @@ public sealed partial class CaterpillarAI
         wayRun = run;
         wayAhead.Clear();
         wayAhead.AddRange(way);
-        if (way.FindIndex(corner => (corner - Owner.Position).XZ.Length() > 0.1f) is var first and >= 0)
+        // From where it stands, not on a walk that takes over from another.
+        if (setsOff && way.FindIndex(corner => (corner - Owner.Position).XZ.Length() > 0.1f) is var first and >= 0)
         {
             var (ahead, turn) = Owner.Get<Silhouette>().SetOff(way[first]);
-            if (ahead != Owner.Position)
+                if (ahead != Owner.Position)
             {
                 wayAhead.RemoveRange(0, first);
                 way.RemoveRange(0, first);

@@ -24,14 +24,15 @@ public static class SleepingCorner
         scene.Router.touchGestureExceptions.Add(bed);
 
         var onFloor = LeafBlanketModel.OnFloor(Map.Sleeping + 3.4f, -1.9f);
-        var leaf = LeafBlanketModel.Build(onFloor);
+        // Walks go round all of it, from its tip to its stalk.
+        var leaf = LeafBlanketModel.Build(onFloor).FittedObstacles(Obstacles.BodyMargin, new(-1.1f, 0f, 0f), Vector3.Zero, new(1.1f, 0f, 0f));
         leaf.Add(new BedLeaf
         {
             leafOnFloorTransform = onFloor,
             leafCoveredTransform = Make.Object("LeafCovered"),
             leafCoveredTransformWhenSkinny = bed.AddChild("LeafCoveredWhenSkinny", new(-1f, 1.8f, -0.08f), turned: new(-12f, 4f, 0f)),
             leafCoveredTransformWhenFat = bed.AddChild("LeafCoveredWhenFat", new(-1f, 2.3f, -0.04f), turned: new(-16f, 4f, 1f)),
-            navMeshObstacle = leaf.Add(new NavigationObstacle { Radius = 1.1f }),
+            navMeshObstacles = [.. leaf.Components.OfType<NavigationObstacle>()],
             rustle = LeafBlanketModel.Rustle,
             tuckIn = TuckIn,
         });
