@@ -10,6 +10,9 @@ public sealed partial class CaterpillarAI
     /// <summary>How high it hops on the way aboard, over the boat's curled rim.</summary>
     const float HopHeight = 0.7f;
 
+    /// <summary>How far before the middle of its body its chest reaches as it walks.</summary>
+    const float ChestReach = 1.2f;
+
     /// <summary>The boat or the skate: the season has one of them.</summary>
     static SceneObject Ride => Scene.Tagged(Tags.LeafBoat);
 
@@ -154,8 +157,17 @@ public sealed partial class CaterpillarAI
         World.MainCamera.Send(nameof(CameraScript.setCameraFollowUltimateTarget), Ride.Position);
         World.MainCamera.Send(nameof(CameraScript.followCaterpillar));
         runToPoint(Ride.Position);
-        yield return Arrival(run);
+        // It stops where its chest would run into the ride, as the boat lies against the dock, and hops aboard from there.
+        var hull = Ride.FindBelow<Renderer>().Where(drawn => drawn is { Mesh: not null } and not ParticleEmitter && drawn.Owner.Name != "Shadow").ToArray();
+        yield return Wait.Until(() => walkToDestinationReached || !run.IsCurrent || ChestIsOver(hull));
+        walkToPointID.Cancel();
         if (run.IsCurrent) World.MainCamera.Send(nameof(CameraScript.stopFollowingCaterpillar));
+    }
+
+    bool ChestIsOver(Renderer[] ride)
+    {
+        var chest = Owner.Position + Owner.Forward.WithY(0f).Normalized * ChestReach;
+        return ride.Any(drawn => drawn.Bounds is var box && chest.X > box.Min.X && chest.X < box.Max.X && chest.Z > box.Min.Z && chest.Z < box.Max.Z);
     }
 
     IEnumerable<Wait> HopAboard(Vector3 place, float duration)
