@@ -128,7 +128,7 @@ public sealed partial class CaterpillarAI
         if (setsOff && way.FindIndex(corner => (corner - Owner.Position).XZ.Length() > 0.1f) is var first and >= 0)
         {
             var (ahead, turn) = Owner.Get<Silhouette>().SetOff(way[first]);
-                if (ahead != Owner.Position)
+            if (ahead != Owner.Position)
             {
                 wayAhead.RemoveRange(0, first);
                 way.RemoveRange(0, first);
