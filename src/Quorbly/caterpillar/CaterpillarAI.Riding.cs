@@ -160,8 +160,10 @@ public sealed partial class CaterpillarAI
         // It stops where its chest would run into the ride, as the boat lies against the dock, and hops aboard from there.
         var hull = Ride.FindBelow<Renderer>().Where(drawn => drawn is { Mesh: not null } and not ParticleEmitter && drawn.Owner.Name != "Shadow").ToArray();
         yield return Wait.Until(() => walkToDestinationReached || !run.IsCurrent || ChestIsOver(hull));
+        if (!run.IsCurrent) yield break;
+
         walkToPointID.Cancel();
-        if (run.IsCurrent) World.MainCamera.Send(nameof(CameraScript.stopFollowingCaterpillar));
+        World.MainCamera.Send(nameof(CameraScript.stopFollowingCaterpillar));
     }
 
     bool ChestIsOver(Renderer[] ride)
