@@ -3,6 +3,9 @@ namespace Quorbly.Content;
 /// <summary>The bed on its moss, with the leaf lying before it.</summary>
 public static class SleepingCorner
 {
+    /// <summary>The room that walks keep round the leaf on the floor, beyond the ground's.</summary>
+    const float LeafMargin = 0.1f;
+
     static readonly Sound TuckIn = Synth.Effect("TuckIn", 2.4f, peak: 0.35f, room: 0.4f, recipe: tape => tape.Play(Instruments.Harp, "C6:.16 A5 F5 C5 F4+A4"));
 
     public static void Build(MainScene scene)
@@ -24,8 +27,9 @@ public static class SleepingCorner
         scene.Router.touchGestureExceptions.Add(bed);
 
         var onFloor = LeafBlanketModel.OnFloor(Map.Sleeping + 3.4f, -1.9f);
-        // Walks go round all of it, from its tip to its stalk.
-        var leaf = LeafBlanketModel.Build(onFloor).FittedObstacles(Obstacles.BodyMargin, new(-1.1f, 0f, 0f), Vector3.Zero, new(1.1f, 0f, 0f));
+        // Walks go round all of it, from its tip to its stalk. It lies low, under the body's widest, and it may be dropped in
+        // front of the bed, so it keeps less room round it than a prop: with more, it could shut the way up into bed.
+        var leaf = LeafBlanketModel.Build(onFloor).FittedObstacles(LeafMargin, new(-1.1f, 0f, 0f), Vector3.Zero, new(1.1f, 0f, 0f));
         leaf.Add(new BedLeaf
         {
             leafOnFloorTransform = onFloor,
