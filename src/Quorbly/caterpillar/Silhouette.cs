@@ -143,5 +143,6 @@ public sealed class Silhouette : Component, IGivesWay
     public bool GivesWayTo(SceneObject behind, Ray ray) =>
         Touched.Meet(behind, ray, out _) is { } seen && (!IsMetBy(ray) || seen < (Touched.Meet(Owner, ray, out _) ?? float.NegativeInfinity));
 
-    bool IsMetBy(Ray ray) => balls.Any(ball => Vector3.Cross(ball.Middle.Position - ray.Origin, ray.Direction).Length() < ball.Radius + Margin);
+    bool IsMetBy(Ray ray) => balls.Any(ball => Vector3.Cross(ball.Middle.Position - ray.Origin, ray.Direction).Length() < ball.Radius + Margin)
+        || Owner.Find<Outline>()?.Cast(ray) != null;
 }
