@@ -79,6 +79,7 @@ public sealed partial class CaterpillarAI
     {
         if (Scene.Find("Cursor") is not { } cursor || cursor.Position == point) return;
         cursor.Position = point;
+        cursor.Find<TapStar>()?.show();
         cursor.Get<Animator>().Trigger("Play");
     }
 
