@@ -27,7 +27,15 @@ swipe_left() {
   xdotool mouseup 1 sleep 2
 }
 
-open_window() { window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Quorbly$') || fail "$1"; }
+# Wine makes and drops windows of its own while a program starts, and xdotool dies of an X error when a window it is
+# reading goes away under it: so it looks again until the game's window is there, rather than waiting in one search.
+open_window() {
+  local deadline=$((SECONDS + 90))
+  until window=$(xdotool search --onlyvisible --name '^Quorbly$' 2>/dev/null | head -n 1) && [[ -n $window ]]; do
+    ((SECONDS < deadline)) || fail "$1"
+    sleep 0.3
+  done
+}
 
 # The egg stands in the middle and cracks open on its eighth tap, so that seven clicks, quick and slow by turns, must
 # leave it whole: a click counted twice opens it early. It answers once the main scene has let the fingers in, and the
