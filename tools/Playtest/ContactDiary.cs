@@ -2,13 +2,14 @@ namespace Playtest;
 
 /// <summary>
 /// How deep each thing has reached into the caterpillar's body and into its head while the toddler played, and what the
-/// caterpillar was doing at the deepest, so that a walk-through anywhere shows.
+/// caterpillar was doing at the deepest and how many seconds into the play, so that a walk-through anywhere shows and can
+/// be found again: the same seed plays the same way.
 /// </summary>
 sealed class ContactDiary(Values values)
 {
     readonly Dictionary<string, (float Body, float Head, string Doing)> worst = [];
 
-    public void Note()
+    public void Note(float played)
     {
         if (Scene.Name != "Main") return;
         var contact = values.Contact;
@@ -19,7 +20,7 @@ sealed class ContactDiary(Values values)
 
             var name = NameOf(shape.Owner);
             var was = worst.GetValueOrDefault(name, (Body: 0f, Head: 0f, Doing: ""));
-            var doing = MathF.Max(body, head) > MathF.Max(was.Body, was.Head) ? $"{values.Read("CaterpillarAI.currentActivity")}" : was.Doing;
+            var doing = MathF.Max(body, head) > MathF.Max(was.Body, was.Head) ? $"{values.Read("CaterpillarAI.currentActivity")}:{played:F0}s" : was.Doing;
             worst[name] = (MathF.Max(was.Body, body), MathF.Max(was.Head, head), doing);
         }
     }

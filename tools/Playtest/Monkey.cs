@@ -13,7 +13,7 @@ sealed class Monkey
     readonly Diary diary;
     readonly ContactDiary contacts;
     Mood mood;
-    float moodLasts, destination;
+    float moodLasts, destination, played;
 
     public Monkey(Rig rig, Values values)
     {
@@ -25,7 +25,7 @@ sealed class Monkey
     public void Play(float seconds)
     {
         // Time under a menu is not game time.
-        for (; seconds > 0f; seconds -= Rig.FrameTime * Clock.Scale)
+        for (; seconds > 0f; seconds -= Rig.FrameTime * Clock.Scale, played += Rig.FrameTime * Clock.Scale)
         {
             if ((moodLasts -= Rig.FrameTime) <= 0f) ChangeMood();
             Fiddle();
@@ -90,7 +90,7 @@ sealed class Monkey
 
         minder.Look(10f * Clock.Delta);
         diary.Note(10f * Clock.Delta);
-        contacts.Note();
+        contacts.Note(played);
     }
 
     /// <summary>Lifts the fingers, lays the device flat, closes the menus, and leaves the minder time to see what was left stuck.</summary>

@@ -11,9 +11,11 @@ public static class CaterpillarObject
         var rig = new CaterpillarRig(quorbly);
         rig.Dress(quorbly.AddChild("Skin").With(new CaterpillarVisibilityChecker()));
         var eyelids = rig.Head.AddChild("ClosedEyes").Add(new Renderer { Mesh = ClosedEyes, Material = Materials.Clay(gloss: 0.1f), Enabled = false });
+        var beside = new SphereCollider { Centre = new(0f, 0.95f, 0.1f), Radius = 1.55f };
         quorbly.With(
             CaterpillarClips.Animator(),
-            new SphereCollider { Centre = new(0f, 0.95f, 0.1f), Radius = 1.55f },
+            beside,
+            new Outline { parts = [.. rig.Parts()], beside = beside },
             new Silhouette
             {
                 balls = [(rig.Head, QuorblyFace.Radii.X), .. rig.Segments.Zip(CaterpillarRig.SegmentRadii)],

@@ -8,7 +8,7 @@ public sealed class CaterpillarRig
     /// <summary>How much of a segment's skin follows its floating copy. All of it would make a full belly a stack of coins.</summary>
     const float Plumpness = 0.55f;
 
-    const float FeelerJoint = 0.19f;
+    const float FeelerJoint = 0.19f, StalkRadius = 0.05f, HandRadius = 0.125f, ToeLength = 0.175f;
 
     public static readonly float[] Sides = [-1f, 1f];
     public static readonly float[] SegmentRadii = [0.37f, 0.42f, 0.43f, 0.43f, 0.4f, 0.34f, 0.26f];
@@ -40,6 +40,34 @@ public sealed class CaterpillarRig
     public SceneObject[] LeftEar { get; }
     public SceneObject[] RightEar { get; }
 
+    /// <summary>
+    /// Balls that between them cover all that the skin draws, each following a bone: the head, each segment both at its bone
+    /// and at its floating copy (its skin lies between them), the feelers joint by joint to their tips, the hands and the boots.
+    /// </summary>
+    public IEnumerable<(SceneObject Bone, Vector3 Offset, float Radius)> Parts()
+    {
+        yield return (Head, default, QuorblyFace.Radii.X);
+        foreach (var (segment, floating, radius) in Segments.Zip(FloatingSegments, SegmentRadii))
+        {
+            yield return (segment, default, radius);
+            yield return (floating, default, radius);
+        }
+        foreach (var (chain, side) in new[] { (LeftEar, -1f), (RightEar, 1f) })
+        {
+            foreach (var joint in chain)
+            {
+                yield return (joint, default, StalkRadius);
+                yield return (joint, Vector3.Up * (FeelerJoint / 2f), StalkRadius);
+            }
+            yield return (chain[^1], Tip(side), QuorblyFace.PomPomRadius);
+        }
+        foreach (var side in Sides)
+        {
+            yield return (bones[Named(Hand(side))], default, HandRadius);
+            for (var pair = 0; pair < Posture.BootPairs; pair++) yield return (bones[Named(Boot(pair, side))], Toe(side), ToeLength);
+        }
+    }
+
     public static string Node(int index) => index == 0 ? "Neck" : $"Segment{index - 1}";
     public static string Feeler(float side) => "Feeler" + Letter(side);
     public static string Hand(float side) => "Hand" + Letter(side);
@@ -50,6 +78,10 @@ public sealed class CaterpillarRig
     /// <summary>The whole body in one draw.</summary>
     public void Dress(SceneObject wearer) =>
         wearer.Add(new SkinnedRenderer { Mesh = skin ??= Skin().ToMesh(), Material = Materials.Clay(gloss: 0.1f), Margin = 0.55f }).Bind([.. bones]);
+
+    static Vector3 Tip(float side) => new(0.13f * side, FeelerJoint, 0f);
+
+    static Vector3 Toe(float side) => new(0.02f * side, -0.015f, 0.04f);
 
     static string Letter(float side) => side < 0f ? "L" : "R";
 
@@ -86,7 +118,7 @@ public sealed class CaterpillarRig
 
     Shape FeelerSkin(SceneObject[] chain, float side)
     {
-        var tip = chain[^1].PointToWorld(new(0.13f * side, FeelerJoint, 0f));
+        var tip = chain[^1].PointToWorld(Tip(side));
         var first = bones.IndexOf(chain[0]);
         var stalk = Shapes.Sweep([.. chain.Select(joint => joint.Position), tip], t => 0.048f - 0.014f * t, steps: 7).Paint(Palette.Violet);
         return stalk.OnBones(point => first + 2f * Maths.Fraction(chain[0].Y + 0.08f, chain[^1].Y + 0.08f, point.Y))
@@ -95,10 +127,10 @@ public sealed class CaterpillarRig
 
     Shape LimbSkin(float side)
     {
-        var toe = Shapes.Blob(0.135f, 0.115f, 0.175f, 9).Warp(point => point.WithY(MathF.Max(point.Y, -0.085f))).Paint(Palette.Orange.Deeper(0.12f), Palette.Orange.Lighter(0.12f));
+        var toe = Shapes.Blob(0.135f, 0.115f, ToeLength, 9).Warp(point => point.WithY(MathF.Max(point.Y, -0.085f))).Paint(Palette.Orange.Deeper(0.12f), Palette.Orange.Lighter(0.12f));
         var hand = bones[Named(Hand(side))];
-        return Limb(Segments[0], hand, Shapes.Ball(0.125f, 12).Paint(Palette.Orange))
-            + Shape.Many(Posture.BootPairs, pair => Limb(Segments[pair + 1], bones[Named(Boot(pair, side))], toe.At(0.02f * side, -0.015f, 0.04f)));
+        return Limb(Segments[0], hand, Shapes.Ball(HandRadius, 12).Paint(Palette.Orange))
+            + Shape.Many(Posture.BootPairs, pair => Limb(Segments[pair + 1], bones[Named(Boot(pair, side))], toe.At(Toe(side))));
     }
 
     /// <summary>A stub that stretches from inside its segment to the boot or hand at its end.</summary>

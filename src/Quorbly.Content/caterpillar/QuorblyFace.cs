@@ -28,7 +28,9 @@ public static class QuorblyFace
         + Shapes.Sweep([new(-0.14f, 0f, 0f), new(-0.08f, -0.065f, 0f), new(0f, -0.085f, 0f), new(0.08f, -0.065f, 0f), new(0.14f, 0f, 0f)], 0.022f, sides: 6)
             .Paint(Palette.Ink).PressedOnto(Radii, EyeYaw, EyeElevation, 0.032f)).Pair();
 
-    public static readonly Shape PomPom = Shapes.Ball(0.14f, 12).Paint(Palette.Yellow, Palette.Butter);
+    public const float PomPomRadius = 0.14f;
+
+    public static readonly Shape PomPom = Shapes.Ball(PomPomRadius, 12).Paint(Palette.Yellow, Palette.Butter);
 
     static Color Skin(Vector3 point) => Color.Lerp(Color.Hex(0xffd3a2), Palette.Peach.Lighter(0.15f), Maths.Fraction(-0.6f, 0.5f, point.Y));
 

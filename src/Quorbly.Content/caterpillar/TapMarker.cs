@@ -1,6 +1,6 @@
 namespace Quorbly.Content;
 
-/// <summary>Shows where the ground was tapped: a ring spreads, and a star hops up and twirls away.</summary>
+/// <summary>Shows where the ground was tapped: a ring spreads, and a star hops up and twirls away, unless the caterpillar catches it first.</summary>
 public static class TapMarker
 {
     const string Ring = "CursorRing", Star = "CursorStar";
@@ -22,7 +22,7 @@ public static class TapMarker
     {
         var cursor = Make.Object("Cursor", new(0f, -5f, 0f));
         cursor.AddChild(Ring, new(0f, 0.03f, 0f)).Showing(RingMesh, Materials.Flat());
-        cursor.AddChild(Star).Showing(StarMesh);
+        cursor.AddChild(Star).Showing(StarMesh).With(new TapStar());
         cursor.Add(new Animator(new AnimatorState("Hidden", Hidden), new AnimatorState("Play", Play) { Trigger = "Play", FadeIn = 0f }));
     }
 }

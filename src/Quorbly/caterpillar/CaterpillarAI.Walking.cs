@@ -79,6 +79,7 @@ public sealed partial class CaterpillarAI
     {
         if (Scene.Find("Cursor") is not { } cursor || cursor.Position == point) return;
         cursor.Position = point;
+        cursor.Find<TapStar>()?.show();
         cursor.Get<Animator>().Trigger("Play");
     }
 
@@ -114,6 +115,7 @@ public sealed partial class CaterpillarAI
         if (!navMeshAgent.Enabled) yield break;
 
         var way = navMeshAgent.FindPath(runUp ?? target).Corners.ToList();
+        if (way.Count > 1) StepClearFirst(way);
         if (runUp != null && way.Count > 0) way.Add(target.WithY(way[^1].Y));
         // A meal's spot has room for the body already, and its mouth must reach the food.
         else if (currentActivity != WalkingToFood && way.Count > 0) way[^1] = Owner.Get<Silhouette>().StopShort(way.Count > 1 ? way[^2] : Owner.Position.WithY(way[^1].Y), way[^1]);
@@ -142,6 +144,32 @@ public sealed partial class CaterpillarAI
             if (run.IsCurrent) wayAhead.RemoveAt(0);
         }
         if (run.IsCurrent) walkToDestinationReached = true;
+    }
+
+    /// <summary>How far ahead it may go to find room to turn, and by how much at a time.</summary>
+    const float ClearingReach = 3f, ClearingStep = 0.25f;
+
+    /// <summary>
+    /// Turning round where it stands would sweep its body through food that lies beside it, as when a child puts it down
+    /// there; so it first walks straight on until it has room, and sets off from there. Where it finds no room ahead, or
+    /// hardly turns, the way stays as it was.
+    /// </summary>
+    void StepClearFirst(List<Vector3> way)
+    {
+        var (from, heading) = (way[0], Owner.Forward.WithY(0f).Normalized);
+        if (Vector3.Dot(heading, (way[1] - from).WithY(0f).Normalized) > MathF.Cos(MathF.PI / 4f) || Silhouette.HasRoomToTurn(from)) return;
+        if (Scene.Find(navMeshAgent.Surface)?.Find<NavigationSurface>() is not { } ground) return;
+
+        for (var ahead = ClearingStep; ahead <= ClearingReach; ahead += ClearingStep)
+        {
+            var clear = from + heading * ahead;
+            if (!Silhouette.HasRoomToTurn(clear)) continue;
+            if (!Silhouette.PassesClear(from, clear) || ground.FindPath(from, clear) is not { Status: PathStatus.Complete, Corners.Length: 2 }) return;
+            if (ground.FindPath(clear, way[^1]) is not { Status: PathStatus.Complete, Corners: var onward }) return;
+            way.Clear();
+            way.AddRange([from, .. onward]);
+            return;
+        }
     }
 
     IEnumerable<Wait> WalkLeg(Vector3 corner, float speed, Vector3 target, Run run)

@@ -99,7 +99,7 @@ public sealed partial class Silhouette : Component, IGivesWay
         var (tail, nose) = (spot - way * (Reach + CaterpillarAI.RunUp), food.Position);
         var camera = Camera.Main;
         bool Shown(Vector3 point) => camera.WorldToScreen(point).X is var x && x > 0.03f * Screen.Width && x < 0.97f * Screen.Width;
-        var othersClear = Scene.FindAllByTag(Tags.Food).Concat(Scene.FindAllByTag(Tags.FruitFloorPlaceHolder)).Where(other => other != food && other.Position != food.Position)
+        var othersClear = Foods.Where(other => other != food && other.Position != food.Position)
             .All(other => Distance(other.Position.XZ, tail.XZ, spot.XZ + way.XZ * Reach) > Food.FootprintOf(other) + Girth
                 && Vector2.Distance(other.Position.XZ, (spot - way * CaterpillarAI.RunUp).XZ) > Food.FootprintOf(other) + Reach);
         return RoomToEat(food, way) >= 0f && !FaceHiddenBy(food, spot + way * HeadAhead + Vector3.Up * HeadHeight) && Shown(tail) && Shown(spot) && Shown(nose) && othersClear && Owner.Get<CaterpillarAI>().CanWalkTo(spot);
@@ -133,6 +133,18 @@ public sealed partial class Silhouette : Component, IGivesWay
 
     IEnumerable<NavigationObstacle> Obstacles => Scene.FindAll<NavigationObstacle>().Where(obstacle => obstacle.IsRunning && obstacle.Owner.Find<Food>() == null);
 
+    /// <summary>
+    /// Whether it can turn round with its middle there, its nose and tail sweeping the circle they reach, without meeting a
+    /// food on the ground or one on its way down.
+    /// </summary>
+    public static bool HasRoomToTurn(Vector3 middle) => Foods.All(food => Vector2.Distance(food.Position.XZ, middle.XZ) > Reach + Food.FootprintOf(food));
+
+    /// <summary>Whether a walk straight between the two points keeps its body clear of every food.</summary>
+    public static bool PassesClear(Vector3 from, Vector3 to) =>
+        Foods.All(food => Distance(food.Position.XZ, from.XZ, to.XZ) > Girth + Food.FootprintOf(food));
+
+    static IEnumerable<SceneObject> Foods => Scene.FindAllByTag(Tags.Food).Concat(Scene.FindAllByTag(Tags.FruitFloorPlaceHolder));
+
     /// <summary>How far a round thing standing on the ground keeps clear of the body as it is now.</summary>
     public float GapTo(Vector3 foot, float radius) => balls.Min(ball => Vector2.Distance(ball.Middle.Position.XZ, foot.XZ) - ball.Radius) - radius;
 
@@ -143,5 +155,6 @@ public sealed partial class Silhouette : Component, IGivesWay
     public bool GivesWayTo(SceneObject behind, Ray ray) =>
         Touched.Meet(behind, ray, out _) is { } seen && (!IsMetBy(ray) || seen < (Touched.Meet(Owner, ray, out _) ?? float.NegativeInfinity));
 
-    bool IsMetBy(Ray ray) => balls.Any(ball => Vector3.Cross(ball.Middle.Position - ray.Origin, ray.Direction).Length() < ball.Radius + Margin);
+    bool IsMetBy(Ray ray) => balls.Any(ball => Vector3.Cross(ball.Middle.Position - ray.Origin, ray.Direction).Length() < ball.Radius + Margin)
+        || Owner.Find<Outline>()?.Cast(ray) != null;
 }
