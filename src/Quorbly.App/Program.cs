@@ -5,6 +5,7 @@ using Quorbly.Content;
 
 const int BadOption = 2, CannotRun = 1;
 
+NativeHeap.MapLargeBlocksApart();
 Terminal.BorrowParentConsole();
 
 var size = new Option<(int Width, int Height)?>("--size")

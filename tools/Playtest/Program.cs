@@ -2,6 +2,8 @@ using System.CommandLine;
 using System.Globalization;
 using Playtest;
 
+// As the game does, so that the memory measured is the game's.
+Hostcore.Desktop.NativeHeap.MapLargeBlocksApart();
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
 var scripts = new Argument<string[]>("SCRIPT") { Arity = ArgumentArity.OneOrMore };

@@ -6,16 +6,33 @@ namespace Hostcore;
 /// <summary>Between textures and Skia, which paints, decodes and encodes with its rows from the top.</summary>
 public static class Pictures
 {
-    /// <summary>The pixels of a picture painted on a clear canvas.</summary>
+    /// <summary>
+    /// The pixels of a picture painted on a clear canvas, straight into the array that the texture keeps: a large picture
+    /// painted elsewhere first would be held twice while it is copied.
+    /// </summary>
     public static Pixel[] Paint(int width, int height, Action<SKCanvas> paint)
     {
-        using var bitmap = new SKBitmap(Format(width, height, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
+        var pixels = new Pixel[width * height];
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
         {
-            canvas.Clear();
-            paint(canvas);
+            var (at, rowBytes) = (pinned.AddrOfPinnedObject(), width * 4);
+            using (var surface = SKSurface.Create(Format(width, height, SKAlphaType.Premul), at, rowBytes))
+            {
+                surface.Canvas.Clear();
+                paint(surface.Canvas);
+                surface.Flush();
+            }
+            // Each pixel is read before it is written over, so the colours can be divided by their cover in place.
+            using var painted = new SKPixmap(Format(width, height, SKAlphaType.Premul), at, rowBytes);
+            painted.ReadPixels(Format(width, height, SKAlphaType.Unpremul), at, rowBytes);
         }
-        return PixelsOf(bitmap);
+        finally
+        {
+            pinned.Free();
+        }
+        TurnOver(pixels, width);
+        return pixels;
     }
 
     /// <summary>A PNG or JPEG as a texture; null when the bytes are not a whole picture of at most that size.</summary>

@@ -23,7 +23,10 @@ public sealed class Texture
     /// knows which has <see cref="Prepare"/> it.
     /// </summary>
     public Texture(int width, int height, Func<Pixel[]> paint, bool ahead = true) =>
-        (Width, Height, this.paint, pixels, paintsAhead) = (width, height, paint, new(paint), ahead && width * height <= 512 * 512);
+        (Width, Height, this.paint, pixels, paintsAhead) = (width, height, paint, new(paint), ahead && width * height <= LargePixels);
+
+    /// <summary>More pixels than this make a large picture.</summary>
+    const int LargePixels = 512 * 512;
 
     readonly bool paintsAhead;
 
@@ -78,7 +81,10 @@ public sealed class Texture
     public void LetGoOfPixels()
     {
         shown = true;
-        if (paint != null && !handedOut && pixels.IsValueCreated) pixels = new(paint);
+        if (paint == null || handedOut || !pixels.IsValueCreated) return;
+        pixels = new(paint);
+        // A large picture is painted as it is first shown, in a frame that is long already; at rest nothing would collect it.
+        if (Width * Height > LargePixels) Memory.CollectSoon("a large picture was shown");
     }
 
     /// <summary>

@@ -10,6 +10,7 @@ public sealed class NavigationSurface : Component
     const float Reach = 0.35f;
 
     Geometry? ground;
+    Task<Geometry?>? shaping;
     WalkablePiece[] pieces = [];
     (Vector2 Centre, float Radius)[]? carved;
 
@@ -22,6 +23,12 @@ public sealed class NavigationSurface : Component
 
     /// <summary>How wide a berth walkers give each obstacle.</summary>
     public float Clearance { get; init; }
+
+    /// <summary>
+    /// The ground is joined from its outlines off the frame's thread as soon as it exists: the first way asked for would
+    /// otherwise wait a tenth of a second for it, as the camera first comes to rest on an area.
+    /// </summary>
+    protected internal override void OnCreate() => shaping = Worker.Start(Shape);
 
     /// <summary>A start off the ground counts from the nearest point on it.</summary>
     public NavigationPath FindPath(Vector3 from, Vector3 to)
@@ -56,11 +63,13 @@ public sealed class NavigationSurface : Component
         if (carved != null && obstacles.SequenceEqual(carved)) return;
 
         carved = obstacles;
-        ground ??= Less(OverlayNGRobust.Union(Outlines.Select(Polygon)), Holes.Select(Polygon));
+        ground ??= shaping?.Result ?? Shape();
         var free = Less(ground, obstacles.Select(obstacle => Polygon(Ring(obstacle.Centre, obstacle.Radius))));
         pieces = [.. Enumerable.Range(0, free.NumGeometries).Select(free.GetGeometryN).OfType<Polygon>()
             .Where(piece => piece.Area > 0.05).Select(piece => new WalkablePiece(piece))];
     }
+
+    Geometry Shape() => Less(OverlayNGRobust.Union(Outlines.Select(Polygon)), Holes.Select(Polygon));
 
     static Geometry Less(Geometry whole, IEnumerable<Geometry> parts) => parts.Aggregate(whole, (rest, part) =>
         rest.EnvelopeInternal.Intersects(part.EnvelopeInternal) ? OverlayNGRobust.Overlay(rest, part, OverlayNG.DIFFERENCE) : rest);
