@@ -9,15 +9,8 @@ public sealed record Dock(Vector3 At, float Seaward)
 
     static readonly Mesh Bare = Model(snowy: false).ToMesh(), Snowy = Model(snowy: true).ToMesh();
 
-    /// <summary>How far short of the mooring posts at its end the part that can be walked on stops.</summary>
-    const float ShortOfThePosts = 0.9f, Walked = Length - ShortOfThePosts;
-
-    /// <summary>
-    /// The part that can be walked on. It stops short of the posts, so that the caterpillar sitting at its end, which turns its
-    /// face to the child, keeps its body and head clear of them.
-    /// </summary>
-    public Vector2[] Deck =>
-        Array.ConvertAll(Outlines.RoundedRect(Walked, 1f, 0.2f, steps: 1), point => point + Along(Overhang - 0.4f - ShortOfThePosts - Walked / 2f));
+    /// <summary>The part that can be walked on.</summary>
+    public Vector2[] Deck => Array.ConvertAll(Outlines.RoundedRect(Length, 1f, 0.2f, steps: 1), point => point + Along(Overhang - 0.4f - Length / 2f));
 
     /// <summary>The water that is kept clear round it. Its nearest point lies straight ahead, a boat's stern away from the planks.</summary>
     public Vector2[] Berth => Array.ConvertAll(Outlines.Polar(20, _ => 3f), point => point + Along(-0.4f));
