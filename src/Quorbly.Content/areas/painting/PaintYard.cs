@@ -7,9 +7,12 @@ public static class PaintYard
 
     static readonly Shape JarOfBrushes = PaintProps.JarOfBrushes();
 
-    /// <summary>What the caterpillar has to go round, measured from the middle of the area, and how wide a berth it gives each.</summary>
-    public static readonly (float X, float Z, float Radius)[] InTheWay =
-        [(Jar.X, Jar.Z, Obstacles.Reach(JarOfBrushes) + Obstacles.BodyMargin), (Snowman.X, Snowman.Z, 0.9f)];
+    /// <summary>
+    /// What the caterpillar has to go round, measured from the middle of the area: how wide a berth it gives each, and how much
+    /// of that is room kept round the drawn shape.
+    /// </summary>
+    public static readonly (float X, float Z, float Radius, float Margin)[] InTheWay =
+        [(Jar.X, Jar.Z, Obstacles.Reach(JarOfBrushes) + Obstacles.BodyMargin, Obstacles.BodyMargin), (Snowman.X, Snowman.Z, 0.9f, 0f)];
 
     public static void AddTo(Scenery scenery, LandPalette colors)
     {
