@@ -10,9 +10,6 @@ public static class Signpost
         <path d="M44 43l16 9.5l-16 9.5z" fill="#ff9248" stroke="#ff9248" stroke-width="5"/>
         """;
 
-    /// <summary>Along the lower board, which hangs out either side of the post at the height of the caterpillar's head.</summary>
-    static readonly Vector3[] BoardMiddles = [new(-1.2f, 0f, -0.35f), Vector3.Zero, new(0.9f, 0f, -0.35f)];
-
     static readonly Shape Board = Shapes.Extrude(
         Curves.Rounded([new(-1.25f, -0.88f), new(-1f, -0.88f), new(0.8f, -0.88f), new(1.05f, -0.85f), new(1.85f, 0f), new(1.05f, 0.85f), new(0.8f, 0.88f),
             new(-1f, 0.88f), new(-1.25f, 0.88f), new(-1.25f, 0.6f), new(-1.25f, -0.6f)], closed: true), 0.3f, 0.1f)
@@ -42,7 +39,7 @@ public static class Signpost
     {
         WorldDialogues.BuildCamera();
         var post = Make.Object("Signpost", new(Map.Sleeping + 6.2f, 0f, 4f), turned: new(0f, 12f, 0f))
-            .Showing(scene.Season == Season.Winter ? Snowy : Bare).FittedObstacles(Obstacles.BodyMargin, BoardMiddles);
+            .Showing(scene.Season == Season.Winter ? Snowy : Bare).With(new NavigationObstacle { Radius = 1.2f });
         post.AddStillShadow(3f, 1.6f);
         Button(post, "VideoButton", Upper, Video.Up).Add(new VideoButton { normalTexture = Video.Up, downTexture = Video.Down, screen = VideoPlayer.Build() });
         Button(post, "MuteButton", Lower, Playing.Up).Add(new MuteButton
