@@ -13,6 +13,10 @@ public static class Obstacles
     /// <summary>Higher than this, nothing of a prop meets the body.</summary>
     const float BodyHeight = 2.5f;
 
+    /// <summary>How far from its middle a prop's shape reaches over the ground, counting what the body can meet.</summary>
+    public static float Reach(Shape shape) =>
+        shape.Vertices.Where(vertex => vertex.Position.Y <= BodyHeight).Max(vertex => vertex.Position.XZ.Length());
+
     extension(SceneObject prop)
     {
         /// <summary>

@@ -87,7 +87,8 @@ public sealed partial class Silhouette : Component, IGivesWay
                     let turned = leaning * MathF.PI / 180f
                     let way = side * MathF.Cos(turned) * across + MathF.Sin(turned) * toChild
                     select new Vector3(way.X, 0f, way.Y)).ToArray();
-        return ways.FirstOrDefault(way => Fits(food, way), ways.FirstOrDefault(way => RoomToEat(food, way) >= 0f, ways.MaxBy(way => RoomToEat(food, way))));
+        return ways.FirstOrDefault(way => Fits(food, way), ways.FirstOrDefault(way => RoomToEat(food, way) >= 0f && OthersClear(food, way),
+            ways.FirstOrDefault(way => RoomToEat(food, way) >= 0f, ways.MaxBy(way => RoomToEat(food, way)))));
     }
 
     /// <summary>Where the middle of its body stands to eat that food that way.</summary>
@@ -99,10 +100,18 @@ public sealed partial class Silhouette : Component, IGivesWay
         var (tail, nose) = (spot - way * (Reach + CaterpillarAI.RunUp), food.Position);
         var camera = Camera.Main;
         bool Shown(Vector3 point) => camera.WorldToScreen(point).X is var x && x > 0.03f * Screen.Width && x < 0.97f * Screen.Width;
-        var othersClear = Foods.Where(other => other != food && other.Position != food.Position)
+        return RoomToEat(food, way) >= 0f && !FaceHiddenBy(food, spot + way * HeadAhead + Vector3.Up * HeadHeight) && Shown(tail) && Shown(spot) && Shown(nose)
+            && OthersClear(food, way) && Owner.Get<CaterpillarAI>().CanWalkTo(spot);
+    }
+
+    /// <summary>Whether every other food keeps clear of its body lined up to eat that food that way, and as it turns round to line up.</summary>
+    static bool OthersClear(SceneObject food, Vector3 way)
+    {
+        var spot = MealSpot(food, way);
+        var tail = spot - way * (Reach + CaterpillarAI.RunUp);
+        return Foods.Where(other => other != food && other.Position != food.Position)
             .All(other => Distance(other.Position.XZ, tail.XZ, spot.XZ + way.XZ * Reach) > Food.FootprintOf(other) + Girth
                 && Vector2.Distance(other.Position.XZ, (spot - way * CaterpillarAI.RunUp).XZ) > Food.FootprintOf(other) + Reach);
-        return RoomToEat(food, way) >= 0f && !FaceHiddenBy(food, spot + way * HeadAhead + Vector3.Up * HeadHeight) && Shown(tail) && Shown(spot) && Shown(nose) && othersClear && Owner.Get<CaterpillarAI>().CanWalkTo(spot);
     }
 
     /// <summary>Whether the food stands between the camera and a point, by the box round it in the picture.</summary>

@@ -5,8 +5,14 @@ public static class PaintYard
 {
     static readonly (float X, float Z) Jar = (9.5f, 2.2f), Snowman = (-11.4f, 8f);
 
-    /// <summary>What the caterpillar has to go round, measured from the middle of the area.</summary>
-    public static readonly (float X, float Z)[] InTheWay = [Jar, Snowman];
+    static readonly Shape JarOfBrushes = PaintProps.JarOfBrushes();
+
+    /// <summary>
+    /// What the caterpillar has to go round, measured from the middle of the area: how wide a berth it gives each, and how much
+    /// of that is room kept round the drawn shape.
+    /// </summary>
+    public static readonly (float X, float Z, float Radius, float Margin)[] InTheWay =
+        [(Jar.X, Jar.Z, Obstacles.Reach(JarOfBrushes) + Obstacles.BodyMargin, Obstacles.BodyMargin), (Snowman.X, Snowman.Z, 0.9f, 0f)];
 
     public static void AddTo(Scenery scenery, LandPalette colors)
     {
@@ -14,7 +20,7 @@ public static class PaintYard
         scenery.AddClay(Garland.Between(left, middle, 0.5f, 5, Drying));
         scenery.AddClay(Garland.Between(middle, right, 0.5f, 12, i => Garland.Pennant(Paints.All[i % 6].Lighter(0.25f))));
 
-        Stand(PaintProps.JarOfBrushes(), Jar, 2.2f);
+        Stand(JarOfBrushes, Jar, 2.2f);
         Stand(colors.IsSnowy ? SnowPainter() : Plants.Bush(0.8f, colors, new(4)), Snowman, 2.8f);
         Stand(PaintProps.MixingBoard().Turn(0f, -20f, 0f) + PaintProps.Brush(Paints.Purple).Scale(0.85f).Turn(90f, 62f, 0f)
             .At(-0.9f, 0.1f, -1.7f), (-8.7f, -0.6f), 2.8f);

@@ -21,7 +21,8 @@ public static class PaintingArea
         var area = Make.Object("PaintingArea", new(Map.Paint, 0f, 0f));
         AddPaper(area, EaselObject.Build(area, new(6.2f, 0f, 4.6f)));
         AddStool(area, new(-8.3f, 0f, 4.7f));
-        foreach (var (x, z) in PaintYard.InTheWay) area.AddChild("Prop", new(x, 0f, z)).Add(new NavigationObstacle { Radius = 0.9f });
+        foreach (var (x, z, radius, margin) in PaintYard.InTheWay)
+            area.AddChild("Prop", new(x, 0f, z)).Add(new NavigationObstacle { Radius = radius, Margin = margin });
         return area;
     });
 

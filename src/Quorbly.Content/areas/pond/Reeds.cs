@@ -1,6 +1,6 @@
 namespace Quorbly.Content;
 
-/// <summary>Clumps of bulrushes in the shallows. The tallest of each is a perch.</summary>
+/// <summary>Clumps of bulrushes in the shallows. The tallest of each is a perch. Their leaves lean out over the bank, and the caterpillar goes round them.</summary>
 public static class Reeds
 {
     static readonly (float X, float Z, float Size)[] Clumps =
@@ -24,7 +24,7 @@ public static class Reeds
             Dress(plant, leaves, sway: 1.5f);
             Dress(rushes, stalks, sway: 2.2f);
             rushes.AddChild("Perch", (Tips[0] + Vector3.Up * 0.4f) * size).Tagged(Tags.DragonflySnap);
-            reed.Add(new Reed());
+            reed.FittedObstacles(Obstacles.BodyMargin, Vector3.Zero).Add(new Reed());
 
             void Dress(SceneObject part, Mesh mesh, float sway)
             {
