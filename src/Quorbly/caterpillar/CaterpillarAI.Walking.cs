@@ -118,7 +118,13 @@ public sealed partial class CaterpillarAI
         if (way.Count > 1) StepClearFirst(way);
         if (runUp != null && way.Count > 0) way.Add(target.WithY(way[^1].Y));
         // A meal's spot has room for the body already, and its mouth must reach the food.
-        else if (currentActivity != WalkingToFood && way.Count > 0) way[^1] = Owner.Get<Silhouette>().StopShort(way.Count > 1 ? way[^2] : Owner.Position.WithY(way[^1].Y), way[^1]);
+        else if (currentActivity != WalkingToFood && way.Count > 0)
+        {
+            var silhouette = Owner.Get<Silhouette>();
+            way[^1] = silhouette.StopShort(way.Count > 1 ? way[^2] : Owner.Position.WithY(way[^1].Y), way[^1]);
+            // Sent out along a dock by a tap, it stops where it has room to turn and come back.
+            if (currentActivity == NavigatingOnFloor && isOnADock(way[^1])) silhouette.RoomToTurnBack(way);
+        }
         var isFar = way.Zip(way.Skip(1), Vector3.DistanceSquared).Sum() > minRunDistance * minRunDistance;
         if (isFar && Vector3.Distance(way[^2], way[^1]) > endWalkZone)
             way.Insert(way.Count - 1, way[^1] - (way[^1] - way[^2]).Normalized * endWalkZone);

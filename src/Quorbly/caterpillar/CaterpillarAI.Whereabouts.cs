@@ -16,6 +16,9 @@ public sealed partial class CaterpillarAI
     public static bool isPosOverObjectWithTag(Vector3 pos, string tag) =>
         Scene.FindAllByTag(tag).Any(tagged => IsOver(pos, tagged.Find<Collider>()));
 
+    /// <summary>Whether the point lies on the planks of a dock, which is narrow, with posts at its end.</summary>
+    static bool isOnADock(Vector3 pos) => Scene.FindAllByTag(Tags.Respawn).Any(dock => IsOver(pos, dock.Child("Floor")?.Find<Collider>()));
+
     public bool isPosOnFloor(Vector3 pos) => floorColliders.Exists(floor => IsOver(pos, floor));
 
     public void OnBecameInvisible() => isOnScreen = false;

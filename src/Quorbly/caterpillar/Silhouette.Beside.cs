@@ -14,6 +14,9 @@ public sealed partial class Silhouette
     /// <summary>How far ahead it looks for room to turn and set off, and how far apart the places are that it tries.</summary>
     const float SteppingOut = 2f, OutStep = 0.5f;
 
+    /// <summary>How far short of the end of a walk it may stop to have room to turn round there.</summary>
+    const float TurningBack = 2.5f;
+
     /// <summary>Where the middle of each ball lies in its own space, in x and z, as it stands to walk.</summary>
     public required Vector2[] standing;
 
@@ -63,8 +66,6 @@ public sealed partial class Silhouette
             if (ahead == 0f) fallback = (from, otherRoom > room ? otherWay : 0f);
         }
         return fallback;
-
-        Vector2 Standing(int ball, float done) => standing[ball];
     }
 
     /// <summary>
@@ -83,6 +84,35 @@ public sealed partial class Silhouette
             if (Turning.Standing(this, from.XZ + way * (along / length), yaw).Deepest >= least) return Vector3.Lerp(from, to, along / length);
         return from;
     }
+
+    /// <summary>
+    /// Where a walk that ends in a narrow place, such as the end of a dock between its posts, stops: back along the way, up to
+    /// a body's length short of its end, where the body has room to turn round again without meeting anything; else at its
+    /// end. Cuts the way there.
+    /// </summary>
+    public void RoomToTurnBack(List<Vector3> way)
+    {
+        if (way.Count < 2 || Near(way[^1].XZ).Length == 0) return;
+
+        var back = 0f;
+        for (var leg = way.Count - 1; leg > 0 && back <= TurningBack; leg--)
+        {
+            var (from, to) = (way[leg - 1], way[leg]);
+            var (length, yaw) = ((to - from).XZ.Length(), MathF.Atan2(to.X - from.X, to.Z - from.Z) * Maths.ToDegrees);
+            for (var along = length; along > 0f && back <= TurningBack; along -= WalkStep, back += WalkStep)
+            {
+                var at = Vector3.Lerp(from, to, along / length);
+                var turning = Turning.Standing(this, at.XZ, yaw);
+                if (MathF.Max(turning.LeastRoom(180f, Standing, 0f), turning.LeastRoom(-180f, Standing, 0f)) < 0f) continue;
+                way.RemoveRange(leg, way.Count - leg);
+                way.Add(at);
+                return;
+            }
+        }
+    }
+
+    /// <summary>The pose that it stands in to walk, as a pose to change to.</summary>
+    Vector2 Standing(int ball, float done) => standing[ball];
 
     /// <summary>The things that walks go round near enough to a point for the body to reach them, as far as what is drawn of each reaches.</summary>
     (Vector2 Foot, float Reach)[] Near(Vector2 point) => [.. Obstacles
