@@ -61,7 +61,7 @@ sealed unsafe class GlStore
         copy.Version = mesh.Version;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.VertexBuffer);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Triangles.AsSpan(0, mesh.IndexCount), usage);
+        gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, mesh.Triangles.AsSpan(0, mesh.IndexCount), usage);
     }
 
     public void Bind(Texture texture, int unit)
