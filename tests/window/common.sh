@@ -2,7 +2,12 @@
 # log file. They set $work, a folder of their own, $data, the game's data folder, and $pid, the game's process; opening
 # the window sets $window. The window is 800 × 450.
 
-fail() { echo "FAIL $*"; cat "$work/errors" 2>/dev/null; exit 1; }
+fail() {
+  echo "FAIL $*"
+  cat "$work/errors" 2>/dev/null
+  if [[ -e ${data:-}/Log.txt ]]; then echo "the game's log ends:"; tail -n 20 "$data/Log.txt"; fi
+  exit 1
+}
 
 logged() { grep -qF -- "$1" "$data/Log.txt" 2>/dev/null; }
 

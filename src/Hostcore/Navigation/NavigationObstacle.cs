@@ -5,4 +5,7 @@ public sealed class NavigationObstacle : Component
 {
     public float Radius { get; set; } = 0.5f;
     public Vector3 Centre { get; set; }
+
+    /// <summary>How much of the radius is room kept round the thing itself, for walkers wider than the ground's clearance.</summary>
+    public float Margin { get; init; }
 }

@@ -16,7 +16,12 @@ public static class CaterpillarObject
             CaterpillarClips.Animator(),
             beside,
             new Outline { parts = [.. rig.Parts()], beside = beside },
-            new Silhouette { balls = [(rig.Head, QuorblyFace.Radii.X), .. rig.Segments.Zip(CaterpillarRig.SegmentRadii)] },
+            new Silhouette
+            {
+                balls = [(rig.Head, QuorblyFace.Radii.X), .. rig.Segments.Zip(CaterpillarRig.SegmentRadii)],
+                standing = Lying(Postures.Standing),
+                seated = [Lying(Postures.Seated), Lying(Postures.Seated.OtherWayRound())],
+            },
             new NavigationAgent { Surface = Land.Walkable },
             new SoundSource(),
             new CaterpillarBody
@@ -37,4 +42,7 @@ public static class CaterpillarObject
         (quorbly.Position, quorbly.Yaw) = (at, 150f);
         return quorbly;
     }
+
+    /// <summary>Where the head and each segment lie in that posture, seen from above.</summary>
+    static Vector2[] Lying(Posture posture) => Array.ConvertAll(posture.Spine(), node => node.XZ);
 }

@@ -33,7 +33,7 @@ public static class Obstacles
                     reach[nearest] = MathF.Max(reach[nearest], Vector2.Distance(centres[nearest], point.XZ));
                 }
             }
-            foreach (var (i, middle) in middles.Index()) prop.Add(new NavigationObstacle { Centre = middle, Radius = reach[i] + margin });
+            foreach (var (i, middle) in middles.Index()) prop.Add(new NavigationObstacle { Centre = middle, Radius = reach[i] + margin, Margin = margin });
             return prop;
         }
     }

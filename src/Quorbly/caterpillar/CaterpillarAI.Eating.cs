@@ -64,19 +64,7 @@ public sealed partial class CaterpillarAI
         return Vector3.Dot(behind, way) >= 0f && Vector3.Cross(behind, way).Length() < 0.3f && Vector3.Dot(Owner.Forward, way) > 0.8f;
     }
 
-    IEnumerable<Wait> TurnToMeal(Vector3 food, Run run)
-    {
-        var start = Owner.Yaw;
-        var change = Maths.TurnBetween(start, Owner.RotationFacing(food.WithY(Owner.Y)).Euler.Y);
-        var duration = MathF.Abs(change) * 0.005f;
-        animator.SetParameter(WalkSpeedParameter, (walkSpeed + runSpeed) / 2f);
-        foreach (var t in Frames(duration, run))
-        {
-            Owner.Yaw = Tween.Linear(t, start, change, duration);
-            yield return Wait.NextFrame;
-        }
-        if (run.IsCurrent) Owner.Yaw = start + change;
-    }
+    IEnumerable<Wait> TurnToMeal(Vector3 food, Run run) => TurnOnTheSpot(Maths.TurnBetween(Owner.Yaw, Owner.RotationFacing(food.WithY(Owner.Y)).Euler.Y), run);
 
     IEnumerable<Wait> Munch(SceneObject food)
     {

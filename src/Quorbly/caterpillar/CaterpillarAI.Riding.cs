@@ -7,6 +7,12 @@ public sealed partial class CaterpillarAI
 {
     const float LongestHop = 3.5f, IceShadowHeight = -0.3f;
 
+    /// <summary>How high it hops on the way aboard, over the boat's curled rim.</summary>
+    const float HopHeight = 0.7f;
+
+    /// <summary>How far before the middle of its body its chest reaches as it walks.</summary>
+    const float ChestReach = 1.2f;
+
     /// <summary>The boat or the skate: the season has one of them.</summary>
     static SceneObject Ride => Scene.Tagged(Tags.LeafBoat);
 
@@ -151,8 +157,19 @@ public sealed partial class CaterpillarAI
         World.MainCamera.Send(nameof(CameraScript.setCameraFollowUltimateTarget), Ride.Position);
         World.MainCamera.Send(nameof(CameraScript.followCaterpillar));
         runToPoint(Ride.Position);
-        yield return Arrival(run);
-        if (run.IsCurrent) World.MainCamera.Send(nameof(CameraScript.stopFollowingCaterpillar));
+        // It stops where its chest would run into the ride, as the boat lies against the dock, and hops aboard from there.
+        var hull = Ride.FindBelow<Renderer>().Where(drawn => drawn is { Mesh: not null } and not ParticleEmitter && drawn.Owner.Name != "Shadow").ToArray();
+        yield return Wait.Until(() => walkToDestinationReached || !run.IsCurrent || ChestIsOver(hull));
+        if (!run.IsCurrent) yield break;
+
+        walkToPointID.Cancel();
+        World.MainCamera.Send(nameof(CameraScript.stopFollowingCaterpillar));
+    }
+
+    bool ChestIsOver(Renderer[] ride)
+    {
+        var chest = Owner.Position + Owner.Forward.WithY(0f).Normalized * ChestReach;
+        return ride.Any(drawn => drawn.Bounds is var box && chest.X > box.Min.X && chest.X < box.Max.X && chest.Z > box.Min.Z && chest.Z < box.Max.Z);
     }
 
     IEnumerable<Wait> HopAboard(Vector3 place, float duration)
@@ -163,7 +180,8 @@ public sealed partial class CaterpillarAI
         var turn = Maths.TurnBetween(yaw, Owner.RotationFacing(Ride.Position).Euler.Y);
         foreach (var t in Frames(duration, tappedOnFloorID.Current))
         {
-            (Owner.Position, Owner.Yaw) = (Tween.Linear(t, start, place - start, duration), Tween.QuadOut(t, yaw, turn, duration));
+            var rise = Vector3.Up * HopHeight * MathF.Sin(MathF.PI * t / duration);
+            (Owner.Position, Owner.Yaw) = (Tween.Linear(t, start, place - start, duration) + rise, Tween.QuadOut(t, yaw, turn, duration));
             yield return Wait.NextFrame;
         }
     }

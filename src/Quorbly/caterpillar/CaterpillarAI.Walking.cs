@@ -106,7 +106,8 @@ public sealed partial class CaterpillarAI
 
     IEnumerable<Wait> Walk(Vector3 target, bool alwaysRun, Vector3? runUp = null)
     {
-        if (animator.State != Poses.Walk) Log.Info("Walk");
+        var setsOff = animator.State != Poses.Walk;
+        if (setsOff) Log.Info("Walk");
         animator.CrossFade(Poses.Walk, 0.3f);
         walkToDestinationReached = false;
         target.Y = MathF.Max(target.Y, 0.5f);
@@ -116,6 +117,8 @@ public sealed partial class CaterpillarAI
         var way = navMeshAgent.FindPath(runUp ?? target).Corners.ToList();
         if (way.Count > 1) StepClearFirst(way);
         if (runUp != null && way.Count > 0) way.Add(target.WithY(way[^1].Y));
+        // A meal's spot has room for the body already, and its mouth must reach the food.
+        else if (currentActivity != WalkingToFood && way.Count > 0) way[^1] = Owner.Get<Silhouette>().StopShort(way.Count > 1 ? way[^2] : Owner.Position.WithY(way[^1].Y), way[^1]);
         var isFar = way.Zip(way.Skip(1), Vector3.DistanceSquared).Sum() > minRunDistance * minRunDistance;
         if (isFar && Vector3.Distance(way[^2], way[^1]) > endWalkZone)
             way.Insert(way.Count - 1, way[^1] - (way[^1] - way[^2]).Normalized * endWalkZone);
@@ -123,6 +126,18 @@ public sealed partial class CaterpillarAI
         wayRun = run;
         wayAhead.Clear();
         wayAhead.AddRange(way);
+        // From where it stands, not on a walk that takes over from another.
+        if (setsOff && way.FindIndex(corner => (corner - Owner.Position).XZ.Length() > 0.1f) is var first and >= 0)
+        {
+            var (ahead, turn) = Owner.Get<Silhouette>().SetOff(way[first]);
+            if (ahead != Owner.Position)
+            {
+                wayAhead.RemoveRange(0, first);
+                way.RemoveRange(0, first);
+                yield return Wait.For(WalkLeg(ahead, walkSpeed, target, run));
+            }
+            if (turn != 0f && run.IsCurrent) yield return Wait.For(TurnOnTheSpot(turn, run));
+        }
         for (var leg = 0; leg < way.Count && run.IsCurrent; leg++)
         {
             yield return Wait.For(WalkLeg(way[leg], alwaysRun || (isFar && leg < way.Count - 1) ? runSpeed : walkSpeed, target, run));
@@ -169,6 +184,20 @@ public sealed partial class CaterpillarAI
             smoothLookAt(target + change.Normalized);
             yield return Wait.NextFrame;
         }
+    }
+
+    /// <summary>Stepping round on the spot, half way round in nine tenths of a second.</summary>
+    IEnumerable<Wait> TurnOnTheSpot(float change, Run run)
+    {
+        var start = Owner.Yaw;
+        var duration = MathF.Abs(change) * 0.005f;
+        animator.SetParameter(WalkSpeedParameter, (walkSpeed + runSpeed) / 2f);
+        foreach (var t in Frames(duration, run))
+        {
+            Owner.Yaw = Tween.Linear(t, start, change, duration);
+            yield return Wait.NextFrame;
+        }
+        if (run.IsCurrent) Owner.Yaw = start + change;
     }
 
     IEnumerable<Wait> SmoothTurn(float yaw, float speed)

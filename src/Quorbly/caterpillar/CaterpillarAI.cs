@@ -123,7 +123,10 @@ public sealed partial class CaterpillarAI : Component
         World.GameData.Send(nameof(GameData.caterpillarSat));
     }
 
-    /// <summary>Stops 30 degrees short of facing the camera, which shows the body off.</summary>
+    /// <summary>
+    /// Stops 30 degrees short of facing the camera, which shows the body off; or sooner, where its tail would sweep into what
+    /// it sits beside.
+    /// </summary>
     IEnumerable<Wait> TurnToTheChild(Run run)
     {
         const float duration = 0.2f;
@@ -131,6 +134,7 @@ public sealed partial class CaterpillarAI : Component
         var change = Maths.TurnBetween(start, Owner.LocalEulerFacing(World.MainCamera.Position).Y);
         var (tailWas, tailSide) = (animator.GetParameter(TailSideParameter), change < 0f ? 0f : 1f);
         change -= 30f * Maths.Sign(change);
+        if (Owner.Parent == null) change = Owner.Get<Silhouette>().RoomToSit(change, tailWas, tailSide);
         Owner.LocalEuler = new(0f, start, 0f);
         foreach (var t in Frames(duration, run))
         {

@@ -1,7 +1,7 @@
 namespace Quorbly.Caterpillar;
 
 /// <summary>What is seen of the caterpillar. A touch beside that still picks it up, unless it lands on something drawn there.</summary>
-public sealed class Silhouette : Component, IGivesWay
+public sealed partial class Silhouette : Component, IGivesWay
 {
     /// <summary>Room for a full belly, the boots and an unsteady finger.</summary>
     const float Margin = 0.15f;
@@ -129,9 +129,9 @@ public sealed class Silhouette : Component, IGivesWay
         return Vector2.Distance(point, from + along * line);
     }
 
-    IEnumerable<(Vector3 Foot, float Radius)> InTheWay => Scene.FindAll<NavigationObstacle>()
-        .Where(obstacle => obstacle.IsRunning && obstacle.Owner.Find<Food>() == null)
-        .Select(obstacle => (obstacle.Owner.PointToWorld(obstacle.Centre), obstacle.Radius));
+    IEnumerable<(Vector3 Foot, float Radius)> InTheWay => Obstacles.Select(obstacle => (obstacle.Owner.PointToWorld(obstacle.Centre), obstacle.Radius));
+
+    IEnumerable<NavigationObstacle> Obstacles => Scene.FindAll<NavigationObstacle>().Where(obstacle => obstacle.IsRunning && obstacle.Owner.Find<Food>() == null);
 
     /// <summary>
     /// Whether it can turn round with its middle there, its nose and tail sweeping the circle they reach, without meeting a

@@ -15,7 +15,7 @@ public static class LeafBoatObject
         var boat = Make.Object("Leaf-Boat-Master", new(45.8f, PondBasin.WaterLevel, -1f), turned: new(0f, 90f, 0f)).Tagged(Tags.LeafBoat);
         var bob = boat.AddChild("Bob", Vector3.Up * 0.16f);
         var hull = bob.AddChild("Hull").Showing(Hull);
-        var seat = hull.AddChild("SnapToPoint", new(-0.25f, 0.13f, -0.1f))
+        var seat = hull.AddChild("SnapToPoint", new(-0.25f, 0.36f, -0.1f))
             .With(new SnapToObjectActions { messageToSend = nameof(CaterpillarAI.caterpillarDraggedOnBoat) });
         boat.AddChild("UnderTheBoat", new(0f, 0.015f, 0.3f)).AddStillShadow(3.4f, 5.6f);
         return boat.With(

@@ -3,6 +3,9 @@ namespace Quorbly.Content;
 /// <summary>The bed on its moss, with the leaf lying before it.</summary>
 public static class SleepingCorner
 {
+    /// <summary>The room that walks keep round the leaf on the floor, beyond the ground's.</summary>
+    const float LeafMargin = 0.1f;
+
     static readonly Sound TuckIn = Synth.Effect("TuckIn", 2.4f, peak: 0.35f, room: 0.4f, recipe: tape => tape.Play(Instruments.Harp, "C6:.16 A5 F5 C5 F4+A4"));
 
     public static void Build(MainScene scene)
@@ -24,14 +27,16 @@ public static class SleepingCorner
         scene.Router.touchGestureExceptions.Add(bed);
 
         var onFloor = LeafBlanketModel.OnFloor(Map.Sleeping + 3.4f, -1.9f);
-        var leaf = LeafBlanketModel.Build(onFloor);
+        // Walks go round all of it, from its tip to its stalk. It lies low, under the body's widest, and it may be dropped in
+        // front of the bed, so it keeps less room round it than a prop: with more, it could shut the way up into bed.
+        var leaf = LeafBlanketModel.Build(onFloor).FittedObstacles(LeafMargin, new(-1.1f, 0f, 0f), Vector3.Zero, new(1.1f, 0f, 0f));
         leaf.Add(new BedLeaf
         {
             leafOnFloorTransform = onFloor,
             leafCoveredTransform = Make.Object("LeafCovered"),
             leafCoveredTransformWhenSkinny = bed.AddChild("LeafCoveredWhenSkinny", new(-1f, 1.8f, -0.08f), turned: new(-12f, 4f, 0f)),
             leafCoveredTransformWhenFat = bed.AddChild("LeafCoveredWhenFat", new(-1f, 2.3f, -0.04f), turned: new(-16f, 4f, 1f)),
-            navMeshObstacle = leaf.Add(new NavigationObstacle { Radius = 1.1f }),
+            navMeshObstacles = [.. leaf.Components.OfType<NavigationObstacle>()],
             rustle = LeafBlanketModel.Rustle,
             tuckIn = TuckIn,
         });

@@ -19,11 +19,12 @@ public static class Palm
     /// <summary>Returns the coconut.</summary>
     public static SceneObject Build(Season season)
     {
-        var palm = Make.Object(nameof(Palm), Foot).With(new NavigationObstacle { Radius = 0.4f }, new SoundSource());
+        var palm = Make.Object(nameof(Palm), Foot).With(new SoundSource());
         palm.AddStillShadow(2.4f, 1.6f);
         var (segments, top) = (new SceneObject[Segments], palm);
         for (var i = 0; i < Segments; i++) (top = segments[i] = top.AddChild($"PalmSegment{i}")).Position = Foot + Spine(i * SegmentHeight);
         palm.Add(new SkinnedRenderer { Mesh = BySeason[(int)season], Material = Materials.Clay(gloss: 0.06f), Margin = 4f }).Bind(segments);
+        palm.FittedObstacles(Obstacles.BodyMargin, Vector3.Zero);
         var tree = palm.Add(new BendingTree { segments = segments, fruitPickSound = HarvestSounds.CoconutComesOff, bendSound = HarvestSounds.PalmCreaks });
 
         var coconut = Coconut.Build(Foot + HangsAt - Vector3.Up * FoodOnBendingTree.StalkHeight);

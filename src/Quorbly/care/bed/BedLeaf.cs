@@ -8,7 +8,8 @@ public sealed class BedLeaf : LeafBlanket
     const float FatWeight = 1.2f, ScreenSnapDistance = 0.225f;
 
     public required SceneObject leafCoveredTransformWhenSkinny, leafCoveredTransformWhenFat;
-    public required NavigationObstacle navMeshObstacle;
+    /// <summary>What walks go round while it lies on the floor.</summary>
+    public required NavigationObstacle[] navMeshObstacles;
     public required Sound tuckIn;
 
     bool leafPutOnCaterpillar, leafPutOffSleepingCaterpillar;
@@ -20,7 +21,7 @@ public sealed class BedLeaf : LeafBlanket
 
     public void startFromSleeping()
     {
-        navMeshObstacle.Enabled = false;
+        Obstructs(false);
         leafPutOnCaterpillar = startingFromCovered = true;
         FitToWeight();
         DropOntoCaterpillar();
@@ -35,6 +36,11 @@ public sealed class BedLeaf : LeafBlanket
 
     protected override void OnCreate() => FitToWeight();
 
+    void Obstructs(bool onTheFloor)
+    {
+        foreach (var obstacle in navMeshObstacles) obstacle.Enabled = onTheFloor;
+    }
+
     protected override void PickedUp()
     {
         FitToWeight();
@@ -44,7 +50,7 @@ public sealed class BedLeaf : LeafBlanket
             CaterpillarAI.currentActivity = LayingInBed;
         }
         leafPutOffSleepingCaterpillar = leafPutOnCaterpillar;
-        navMeshObstacle.Enabled = false;
+        Obstructs(false);
     }
 
     protected override void Dragged(ArgumentTouch finger)
@@ -69,7 +75,7 @@ public sealed class BedLeaf : LeafBlanket
             return;
         }
 
-        navMeshObstacle.Enabled = true;
+        Obstructs(true);
         leafPutOnCaterpillar = startingFromCovered = false;
         DropToFloor(Owner.X);
         if (!leafPutOffSleepingCaterpillar) return;
