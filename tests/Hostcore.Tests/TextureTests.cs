@@ -39,16 +39,21 @@ public sealed class TextureTests
         Assert.Equal(2, paintings);
     }
 
-    /// <summary>Painted ahead as its area comes near, it is painted once; shown and let go, coming near again doesn't paint it anew.</summary>
+    /// <summary>
+    /// Painted ahead as its area comes near, it is painted once, a large one only once the camera heads for it; shown and let
+    /// go, coming near again doesn't paint it anew.
+    /// </summary>
     [Fact]
     public void ADrawingIsPaintedAheadOnlyUntilItHasBeenShown()
     {
         var (small, large) = (new Painter(1), new Painter(1024));
-        var drawing = new Texture(1, 1, small.Paint);
-        new Texture(1024, 1024, large.Paint).PrepareAhead();
+        var (drawing, picture) = (new Texture(1, 1, small.Paint), new Texture(1024, 1024, large.Paint));
+        picture.PrepareAhead();
         drawing.PrepareAhead();
         drawing.PrepareAhead();
         Assert.Equal((1, 0), (small.Paintings, large.Paintings));
+        picture.PrepareAhead(headedFor: true);
+        Assert.Equal(1, large.Paintings);
 
         _ = drawing.Rows(0, 1);
         drawing.LetGoOfPixels();

@@ -29,6 +29,8 @@ sealed class Measurement
         {
             var plan = new FramePlan().Gather();
             (figures["frame_ms_p50"], figures["frame_ms_p99"]) = (Percentile(taken.wholes, 50), Percentile(taken.wholes, 99));
+            // A picture is painted as it is first drawn, which the step leaves out.
+            figures["frame_ms_max"] = Percentile(taken.wholes, 100);
             (figures["draws"], figures["triangles"]) = (plan.Draws.Count, plan.TriangleCount);
         }
         return JsonSerializer.Serialize(figures);

@@ -119,7 +119,7 @@ sealed unsafe class GlRenderer(GL gl)
 
     void Scissor(Vector2 corner, Vector2 size) => gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
 
-    void Triangles(Mesh mesh) => gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.IndexCount, DrawElementsType.UnsignedInt, null);
+    void Triangles(Mesh mesh) => gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.IndexCount, DrawElementsType.UnsignedShort, null);
 
     GlProgram Use(in Draw draw, in Pass pass, Sunlight? light)
     {

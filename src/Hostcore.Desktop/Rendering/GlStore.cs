@@ -25,8 +25,13 @@ sealed unsafe class GlStore
         }
     }
 
-    static readonly (string Field, int Size)[] VertexLayout =
-        [(nameof(Vertex.Position), 3), (nameof(Vertex.Normal), 3), (nameof(Vertex.UV), 2), (nameof(Vertex.Color), 4), (nameof(Vertex.Bones), 3)];
+    static readonly Dictionary<Type, VertexAttribPointerType> AttributeKinds = new()
+    {
+        [typeof(float)] = VertexAttribPointerType.Float,
+        [typeof(Half)] = VertexAttribPointerType.HalfFloat,
+        [typeof(short)] = VertexAttribPointerType.Short,
+        [typeof(byte)] = VertexAttribPointerType.UnsignedByte,
+    };
 
     readonly ConditionalWeakTable<object, Copy> copies = [];
     readonly ConcurrentQueue<Action> litter = new();
@@ -56,7 +61,7 @@ sealed unsafe class GlStore
         copy.Version = mesh.Version;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.VertexBuffer);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Triangles.AsSpan(0, mesh.IndexCount), usage);
+        gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, mesh.Triangles.AsSpan(0, mesh.IndexCount), usage);
     }
 
     public void Bind(Texture texture, int unit)
@@ -73,10 +78,10 @@ sealed unsafe class GlStore
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        foreach (var (slot, (field, size)) in VertexLayout.Index())
+        foreach (var (slot, (field, count, kind, steps)) in Vertex.Layout.Index())
         {
             gl.EnableVertexAttribArray((uint)slot);
-            gl.VertexAttribPointer((uint)slot, size, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)Marshal.OffsetOf<Vertex>(field));
+            gl.VertexAttribPointer((uint)slot, count, AttributeKinds[kind], steps, (uint)sizeof(Vertex), (void*)Marshal.OffsetOf<Vertex>(field));
         }
         return new(litter, array, () =>
         {

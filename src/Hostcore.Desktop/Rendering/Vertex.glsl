@@ -2,7 +2,8 @@ layout(location = 0) in vec3 vertexPosition;
 layout(location = 1) in vec3 vertexNormal;
 layout(location = 2) in vec2 vertexUV;
 layout(location = 3) in vec4 vertexColor;
-layout(location = 4) in vec3 vertexBones;
+layout(location = 4) in vec2 vertexBones;
+layout(location = 5) in float vertexShare;
 
 uniform mat4 _ViewProjection;
 uniform mat4 _ToWorld[BONES];
@@ -17,7 +18,7 @@ out vec3 normal;
 
 void main() {
 #if BONES > 1
-    mat4 toWorld = _ToWorld[int(vertexBones.x)] * (1.0 - vertexBones.z) + _ToWorld[int(vertexBones.y)] * vertexBones.z;
+    mat4 toWorld = _ToWorld[int(vertexBones.x)] * (1.0 - vertexShare) + _ToWorld[int(vertexBones.y)] * vertexShare;
 #else
     mat4 toWorld = _ToWorld[0];
 #endif

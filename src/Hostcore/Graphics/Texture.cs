@@ -19,16 +19,18 @@ public sealed class Texture
 
     /// <summary>
     /// A texture that is painted when its pixels are first needed, or ahead by <see cref="PrepareAhead"/> once what shows it is
-    /// near. A large one is never painted ahead, since most days don't show it, nor one that only some days show and whoever
-    /// knows which has <see cref="Prepare"/> it.
+    /// near. A large one is painted ahead only once the camera heads for it, since most days don't show it; and one that only
+    /// some days show never is, unless whoever knows which has <see cref="Prepare"/> it.
     /// </summary>
     public Texture(int width, int height, Func<Pixel[]> paint, bool ahead = true) =>
-        (Width, Height, this.paint, pixels, paintsAhead) = (width, height, paint, new(paint), ahead && width * height <= LargePixels);
+        (Width, Height, this.paint, pixels, paintsAhead) = (width, height, paint, new(paint), ahead);
 
     /// <summary>More pixels than this make a large picture.</summary>
     const int LargePixels = 512 * 512;
 
     readonly bool paintsAhead;
+
+    bool IsLarge => Width * Height > LargePixels;
 
     /// <summary>Whoever shows it has had its pixels once: then they are never painted ahead again.</summary>
     bool shown;
@@ -63,12 +65,12 @@ public sealed class Texture
     public void Prepare() => _ = pixels.Value;
 
     /// <summary>
-    /// On another thread than the frame's, for a texture that is about to be seen: paints it now, unless it is large, made to
-    /// be painted only when shown, or shown already.
+    /// On another thread than the frame's, for a texture that may soon be seen: paints it now if it is small and its area near,
+    /// or large and <paramref name="headedFor"/> by the camera; unless it is made to be painted only when shown, or shown already.
     /// </summary>
-    public void PrepareAhead()
+    public void PrepareAhead(bool headedFor = false)
     {
-        if (paintsAhead && !shown) Prepare();
+        if (paintsAhead && !shown && IsLarge == headedFor) Prepare();
     }
 
     /// <summary>For whoever shows the texture: some rows, read without keeping the pixels from being let go.</summary>
@@ -84,7 +86,7 @@ public sealed class Texture
         if (paint == null || handedOut || !pixels.IsValueCreated) return;
         pixels = new(paint);
         // A large picture is painted as it is first shown, in a frame that is long already; at rest nothing would collect it.
-        if (Width * Height > LargePixels) Memory.CollectSoon("a large picture was shown");
+        if (IsLarge) Memory.CollectSoon("a large picture was shown");
     }
 
     /// <summary>

@@ -28,7 +28,12 @@ public sealed class NavigationSurface : Component
     /// The ground is joined from its outlines off the frame's thread as soon as it exists: the first way asked for would
     /// otherwise wait a tenth of a second for it, as the camera first comes to rest on an area.
     /// </summary>
-    protected internal override void OnCreate() => shaping = Worker.Start(Shape);
+    protected internal override void OnCreate() => shaping = Worker.Start(() =>
+    {
+        var shape = Shape();
+        Rehearse(shape);
+        return shape;
+    });
 
     /// <summary>A start off the ground counts from the nearest point on it.</summary>
     public NavigationPath FindPath(Vector3 from, Vector3 to)
@@ -64,15 +69,43 @@ public sealed class NavigationSurface : Component
 
         carved = obstacles;
         ground ??= shaping?.Result ?? Shape();
+        pieces = Pieces(ground, obstacles);
+    }
+
+    static WalkablePiece[] Pieces(Geometry ground, (Vector2 Centre, float Radius)[] obstacles)
+    {
         var free = Less(ground, obstacles.Select(obstacle => Polygon(Ring(obstacle.Centre, obstacle.Radius))));
-        pieces = [.. Enumerable.Range(0, free.NumGeometries).Select(free.GetGeometryN).OfType<Polygon>()
+        return [.. Enumerable.Range(0, free.NumGeometries).Select(free.GetGeometryN).OfType<Polygon>()
             .Where(piece => piece.Area > 0.05).Select(piece => new WalkablePiece(piece))];
+    }
+
+    /// <summary>About half the obstacles a day stands on the ground, so that their join takes the way it will take then.</summary>
+    const int Rehearsed = 24;
+
+    /// <summary>
+    /// Cuts a row of obstacles out of the ground and plans a way across it, for nothing but to have the code that does it
+    /// compiled off the frame's thread: the first way planned on it otherwise took 20 to 30 ms more.
+    /// </summary>
+    static void Rehearse(Geometry ground)
+    {
+        var bounds = ground.EnvelopeInternal;
+        var (from, to) = (new Vector2((float)bounds.MinX, (float)bounds.MinY), new Vector2((float)bounds.MaxX, (float)bounds.MaxY));
+        var obstacles = Enumerable.Range(1, Rehearsed).Select(i => (Vector2.Lerp(from, to, i / (Rehearsed + 1f)), 0.3f)).ToArray();
+        foreach (var piece in Pieces(ground, obstacles))
+            piece.ShortestWay(piece.Nearest(from), piece.Nearest(to));
     }
 
     Geometry Shape() => Less(OverlayNGRobust.Union(Outlines.Select(Polygon)), Holes.Select(Polygon));
 
-    static Geometry Less(Geometry whole, IEnumerable<Geometry> parts) => parts.Aggregate(whole, (rest, part) =>
-        rest.EnvelopeInternal.Intersects(part.EnvelopeInternal) ? OverlayNGRobust.Overlay(rest, part, OverlayNG.DIFFERENCE) : rest);
+    /// <summary>
+    /// The parts that reach the whole are joined first and taken away at once: one by one, each of the forty-odd obstacles
+    /// of a day cut the whole ground again, which took a frame's thread 35 ms as the first way was planned.
+    /// </summary>
+    static Geometry Less(Geometry whole, IEnumerable<Geometry> parts)
+    {
+        var reaching = parts.Where(part => whole.EnvelopeInternal.Intersects(part.EnvelopeInternal)).ToArray();
+        return reaching.Length == 0 ? whole : OverlayNGRobust.Overlay(whole, OverlayNGRobust.Union(reaching), OverlayNG.DIFFERENCE);
+    }
 
     static Geometry Polygon(Vector2[] outline) =>
         new Polygon(new LinearRing([.. outline.Append(outline[0]).Select(point => new Coordinate(point.X, point.Y))]));

@@ -8,7 +8,7 @@ public static class WinterGlade
 
     static readonly Mesh Trees = Shape.Join(Firs.Select(fir => Plants.Fir(fir.Size, LandPalette.Of(Season.Winter)).At(fir.At))).ToMesh();
     static readonly Mesh Bulbs = Lights(Shapes.Disc(0.1f, 10));
-    static readonly Mesh Halos = Lights(new Shape(Mesh.Quad.Vertices, Mesh.Quad.Triangles).Scale(0.8f).At(0f, 0f, -0.05f));
+    static readonly Mesh Halos = Lights(Shapes.Quad.Scale(0.8f).At(0f, 0f, -0.05f));
 
     static readonly Clip Twinkle = new(2.4f, Loops: true, new Track(nameof(Halos), Channel.Opacity, t => new(0.7f + 0.3f * Keys.Wave(t))));
 

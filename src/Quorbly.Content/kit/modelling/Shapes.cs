@@ -3,6 +3,9 @@ namespace Quorbly.Content;
 /// <summary>The forms that every model starts from. Flat ones lie in x and y and face the camera, at -z.</summary>
 public static class Shapes
 {
+    /// <summary>The unit square that pictures are drawn on.</summary>
+    public static Shape Quad => new(Mesh.Quad.Vertices, Array.ConvertAll(Mesh.Quad.Triangles, index => (int)index));
+
     /// <summary>A surface from a point for each u and v in 0..1, which are also its texture coordinates. Seen from its front, u runs right and v up.</summary>
     public static Shape Sheet(int columns, int rows, Func<float, float, Vector3> pointAt)
     {

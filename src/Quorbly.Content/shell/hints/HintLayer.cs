@@ -17,7 +17,7 @@ public static class HintLayer
     static readonly Texture Hands = Art.File("Hand.svg", 512, 256);
 
     /// <summary>With the fingertip at its origin.</summary>
-    static readonly Mesh Hand = new Shape(Mesh.Quad.Vertices, Mesh.Quad.Triangles).At(0.25f, -0.28f, 0f).Scale(HandSize).ToMesh();
+    static readonly Mesh Hand = Shapes.Quad.At(0.25f, -0.28f, 0f).Scale(HandSize).ToMesh();
 
     static readonly Template Dot = new(() => Mark("HintDot", Mesh.Quad, Dots, looks: 8, Order));
 

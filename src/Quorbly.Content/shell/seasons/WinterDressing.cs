@@ -68,5 +68,5 @@ public static class WinterDressing
     static Mesh Cards(int circuit, float size) => Shape.Join(Strings.Index()
         .SelectMany(line => Enumerable.Range(0, line.Item.Bulbs).Select(bulb => Along(line.Index, (bulb + 0.5f) / line.Item.Bulbs)))
         .Where((_, index) => index % Colours.Length == circuit)
-        .Select(place => new Shape(Mesh.Quad.Vertices, Mesh.Quad.Triangles).Scale(size).At(place + new Vector3(0f, -0.12f, -0.1f)))).ToMesh();
+        .Select(place => Shapes.Quad.Scale(size).At(place + new Vector3(0f, -0.12f, -0.1f)))).ToMesh();
 }

@@ -15,11 +15,19 @@ public sealed class AreaPreparation : Component
     /// <summary>Half the width of an area, measured from its snap point.</summary>
     const float HalfWidth = 15f;
 
-    readonly HashSet<string> prepared = [];
-    Task? preparing;
+    readonly HashSet<string> prepared = [], headedFor = [];
+    Task? preparing, painting;
+    float lastX = float.NaN;
+
+    /// <summary>How far the camera may be from an area's snap point and still be leaving it, not heading for it.</summary>
+    const float Leaving = 2f;
+
+    /// <summary>The least a frame's move that counts as heading somewhere: a camera that follows the caterpillar drifts less.</summary>
+    const float Heading = 0.12f;
 
     protected override void OnUpdate()
     {
+        PaintLargeAhead();
         if (preparing is { IsCompleted: false }) return;
 
         foreach (var point in Scene.FindAllByTag(Tags.CameraSnapPoint))
@@ -36,8 +44,33 @@ public sealed class AreaPreparation : Component
         }
     }
 
-    /// <summary>The textures and sounds of what is within an area, and the textures of the overlay.</summary>
-    static (HashSet<Texture>, HashSet<Sound>) Gathered(float x)
+    /// <summary>
+    /// Large pictures wait until the camera moves towards their area, dragged or gliding: painted ahead as it comes near, they
+    /// would be held for as long as the camera rests beside it, and painted as they are first drawn, they held the frame's thread
+    /// for a tenth of a second. Once shown, their pixels are let go again.
+    /// </summary>
+    void PaintLargeAhead()
+    {
+        var (moved, x) = (Owner.X - lastX, lastX = Owner.X);
+        if (!(MathF.Abs(moved) > Heading) || painting is { IsCompleted: false }) return;
+
+        var next = Scene.FindAllByTag(Tags.CameraSnapPoint).Where(point => (point.X - x) * MathF.Sign(moved) > Leaving)
+            .MinBy(point => MathF.Abs(point.X - x));
+        if (next == null || !headedFor.Add(next.Name)) return;
+        var (textures, _) = Gathered(next.X, reaching: true);
+        painting = Worker.Start(() =>
+        {
+            foreach (var texture in textures) texture.PrepareAhead(headedFor: true);
+            return true;
+        });
+    }
+
+    /// <summary>
+    /// The textures and sounds of what is within an area, and the textures of the overlay: of the things whose middle is
+    /// within it, or, <paramref name="reaching"/>, of all that reach into it or the view's edges there, such as a pond's ice that
+    /// spans two areas and is seen from a third.
+    /// </summary>
+    static (HashSet<Texture>, HashSet<Sound>) Gathered(float x, bool reaching = false)
     {
         var (textures, sounds) = (new HashSet<Texture>(), new HashSet<Sound>());
         foreach (var thing in Scene.Objects)
@@ -48,7 +81,7 @@ public sealed class AreaPreparation : Component
             {
                 var material = component switch
                 {
-                    Renderer { Enabled: true } renderer when MathF.Abs(renderer.Bounds.Centre.X - x) < HalfWidth => renderer.Material,
+                    Renderer { Enabled: true } renderer when Within(renderer.Bounds, x, reaching) => renderer.Material,
                     Graphic { Enabled: true } graphic => graphic.Material,
                     _ => null,
                 };
@@ -59,6 +92,10 @@ public sealed class AreaPreparation : Component
         }
         return (textures, sounds);
     }
+
+    static bool Within(Bounds bounds, float x, bool reaching) => reaching
+        ? bounds.Min.X < x + Reach && bounds.Max.X > x - Reach
+        : MathF.Abs(bounds.Centre.X - x) < HalfWidth;
 
     static readonly Dictionary<Type, FieldInfo[]> soundFields = [];
 
