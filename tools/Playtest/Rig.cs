@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Hostcore.Desktop;
 
 namespace Playtest;
@@ -80,9 +81,27 @@ sealed class Rig(Settings settings) : IDisposable
     {
         if (App.QuitRequested) Host.Dispose();
         else if (Measurement != null) Measurement.Frame(this);
-        else Host.Step(FrameTime, (draw || settings.Drawing == Drawing.EveryFrame) && Window is { } shown ? shown.Draw : null);
+        else Step((draw || settings.Drawing == Drawing.EveryFrame) && Window is { } shown ? shown.Draw : null);
         AfterFrame?.Invoke();
         FailOnErrors();
+    }
+
+    /// <summary>
+    /// How long the last frame's step held the game's thread, in milliseconds: less the drawing, and less the waits for jobs,
+    /// which a game that doesn't wait does on another thread.
+    /// </summary>
+    public double LastStep { get; private set; }
+
+    public void Step(Action? draw)
+    {
+        var (began, waited, drawing) = (Stopwatch.GetTimestamp(), Worker.Waited, 0L);
+        Host.Step(FrameTime, draw == null ? null : () =>
+        {
+            var drawn = Stopwatch.GetTimestamp();
+            draw();
+            drawing += Stopwatch.GetTimestamp() - drawn;
+        });
+        LastStep = Stopwatch.GetElapsedTime(began, Stopwatch.GetTimestamp() - (Worker.Waited - waited) - drawing).TotalMilliseconds;
     }
 
     public void Wait(float seconds)
