@@ -92,16 +92,23 @@ sealed class Rig(Settings settings) : IDisposable
     /// </summary>
     public double LastStep { get; private set; }
 
+    /// <summary>Steps a frame and times it, allocating nothing that a measure of the game's allocations would count.</summary>
     public void Step(Action? draw)
     {
-        var (began, waited, drawing) = (Stopwatch.GetTimestamp(), Worker.Waited, 0L);
-        Host.Step(FrameTime, draw == null ? null : () =>
-        {
-            var drawn = Stopwatch.GetTimestamp();
-            draw();
-            drawing += Stopwatch.GetTimestamp() - drawn;
-        });
-        LastStep = Stopwatch.GetElapsedTime(began, Stopwatch.GetTimestamp() - (Worker.Waited - waited) - drawing).TotalMilliseconds;
+        var (began, waited) = (Stopwatch.GetTimestamp(), Worker.Waited);
+        (drawing, drawn) = (draw, 0L);
+        Host.Step(FrameTime, draw == null ? null : timedDrawing ??= TimeDrawing);
+        LastStep = Stopwatch.GetElapsedTime(began, Stopwatch.GetTimestamp() - (Worker.Waited - waited) - drawn).TotalMilliseconds;
+    }
+
+    Action? drawing, timedDrawing;
+    long drawn;
+
+    void TimeDrawing()
+    {
+        var began = Stopwatch.GetTimestamp();
+        drawing?.Invoke();
+        drawn += Stopwatch.GetTimestamp() - began;
     }
 
     public void Wait(float seconds)
