@@ -75,18 +75,20 @@ public sealed class NavigationSurface : Component
     /// </summary>
     IEnumerable<Wait> LookAhead()
     {
-        var lastLook = Array.Empty<(Vector2, float)>();
+        var standing = Array.Empty<(Vector2, float)>();
         while (true)
         {
             yield return Wait.Seconds(LookEvery);
-            var standing = Standing();
-            var stood = standing.SequenceEqual(lastLook);
-            lastLook = standing;
-            if (!stood || shaping is { IsCompleted: false } || carved?.SequenceEqual(standing) == true
+            if (!StandAsIn(standing))
+            {
+                standing = Standing();
+                continue;
+            }
+            if (shaping is { IsCompleted: false } || carved?.SequenceEqual(standing) == true
                 || foreseen?.Obstacles.SequenceEqual(standing) == true) continue;
 
-            var whole = ground ??= shaping?.Result ?? Shape();
-            foreseen = (standing, Worker.Start(() => Pieces(whole, standing)));
+            var (whole, still) = (ground ??= shaping?.Result ?? Shape(), standing);
+            foreseen = (still, Worker.Start(() => Pieces(whole, still)));
         }
     }
 
@@ -101,8 +103,18 @@ public sealed class NavigationSurface : Component
         foreseen = null;
     }
 
-    (Vector2 Centre, float Radius)[] Standing() => Roster<NavigationObstacle>.Members.Where(obstacle => obstacle.IsRunning)
-        .Select(obstacle => (Centre: obstacle.Owner.PointToWorld(obstacle.Centre).XZ, Radius: obstacle.Radius + Clearance)).ToArray();
+    (Vector2 Centre, float Radius)[] Standing() => Roster<NavigationObstacle>.Members.Where(obstacle => obstacle.IsRunning).Select(Round).ToArray();
+
+    /// <summary>Whether the obstacles stand as they did, looked at without making anything: most looks find nothing moved.</summary>
+    bool StandAsIn((Vector2 Centre, float Radius)[] look)
+    {
+        var seen = 0;
+        foreach (var obstacle in Roster<NavigationObstacle>.Members)
+            if (obstacle.IsRunning && (seen == look.Length || look[seen++] != Round(obstacle))) return false;
+        return seen == look.Length;
+    }
+
+    (Vector2 Centre, float Radius) Round(NavigationObstacle obstacle) => (obstacle.Owner.PointToWorld(obstacle.Centre).XZ, obstacle.Radius + Clearance);
 
     static WalkablePiece[] Pieces(Geometry ground, (Vector2 Centre, float Radius)[] obstacles)
     {
