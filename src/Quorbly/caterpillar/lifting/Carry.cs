@@ -95,11 +95,11 @@ sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch fing
         return room.Nearest(wanted, rising ? [Vector3.Up, towardsTheChild] : [towardsTheChild, Vector3.Up], room.AsPosed());
     }
 
-    /// <summary>Where it lands from that point on the ground: there, or as near as its body has room to lie stretched out, not over what isn't allowed.</summary>
+    /// <summary>Where it lands from that point on the ground: there, or as near as its body has room to stretch out and to sit, not over what isn't allowed.</summary>
     public Vector3 Landing(Vector3 ground, Func<Vector3, bool> allowed)
     {
         var towardsTheChild = (Camera.Main.Owner.Position - ground).WithY(0f).Normalized;
-        return room.Nearest(ground, [towardsTheChild, Vector3.Right, -Vector3.Right], room.Standing(), allowed);
+        return room.Nearest(ground, [towardsTheChild, Vector3.Right, -Vector3.Right], room.OnTheGround(), allowed);
     }
 
     /// <summary>1 with the finger right on the seat, 0 at the edge of its reach.</summary>

@@ -2,13 +2,13 @@ namespace Quorbly.Caterpillar;
 
 /// <summary>
 /// Room for the body among what is drawn solid near it. The body is its balls, placed from a point; a ball meets something
-/// when a triangle drawn of it comes nearer its middle than its radius (a ball may rest on a surface). What the caterpillar
+/// when a triangle drawn of it comes within a small gap of its surface. What the caterpillar
 /// draws and holds doesn't count, nor what is fading out.
 /// </summary>
 sealed class Clearance(SceneObject caterpillar)
 {
-    /// <summary>How far a ball may sink into a surface that it rests on.</summary>
-    const float Resting = 0.03f;
+    /// <summary>How far from a ball's drawn surface what is drawn is kept, for an unsteady hand and a full belly.</summary>
+    const float Gap = 0.05f;
 
     /// <summary>How far apart the places lie that are tried, and how far off the farthest.</summary>
     const float Step = 0.2f, Farthest = 8f;
@@ -26,8 +26,8 @@ sealed class Clearance(SceneObject caterpillar)
         var reach = Bounds.Empty;
         foreach (var way in ways)
             foreach (var (offset, radius) in balls)
-                reach = reach.Including(point + offset - new Vector3(radius)).Including(point + offset + new Vector3(radius))
-                    .Including(point + way * Farthest + offset - new Vector3(radius)).Including(point + way * Farthest + offset + new Vector3(radius));
+                reach = reach.Including(point + offset - new Vector3(radius + Gap)).Including(point + offset + new Vector3(radius + Gap))
+                    .Including(point + way * Farthest + offset - new Vector3(radius + Gap)).Including(point + way * Farthest + offset + new Vector3(radius + Gap));
         Gather(reach);
         if (near.Count == 0 || Fits(point, balls)) return point;
 
@@ -44,22 +44,25 @@ sealed class Clearance(SceneObject caterpillar)
         return Array.ConvertAll(body.balls, ball => (ball.Middle.Position - caterpillar.Position, scale * ball.Radius));
     }
 
-    /// <summary>The balls of the body stretched out on the ground to walk, facing the way that it faces now.</summary>
-    public (Vector3 Way, float Radius)[] Standing()
+    /// <summary>
+    /// The balls of the body on the ground, facing the way that it faces now: stretched out to walk, and sitting with its
+    /// tail curled to either side, all at once.
+    /// </summary>
+    public (Vector3 Way, float Radius)[] OnTheGround()
     {
         var (body, scale) = (caterpillar.Get<Silhouette>(), caterpillar.LocalScale.X);
         var turn = Rotations.FromEuler(0f, caterpillar.Yaw, 0f);
-        return [.. body.balls.Zip(body.standing, (ball, lying) =>
-            (turn.Turn(new Vector3(scale * lying.X, 0f, scale * lying.Y)) + Vector3.Up * (scale * ball.Radius + Resting), scale * ball.Radius))];
+        return [.. ((Vector2[][])[body.standing, .. body.seated]).SelectMany(pose => body.balls.Zip(pose, (ball, lying) =>
+            (turn.Turn(new Vector3(scale * lying.X, 0f, scale * lying.Y)) + Vector3.Up * (scale * ball.Radius + 2f * Gap), scale * ball.Radius)))];
     }
 
     bool Fits(Vector3 point, (Vector3 Way, float Radius)[] balls)
     {
         foreach (var (offset, radius) in balls)
         {
-            var (centre, reach) = (point + offset, (radius - Resting) * (radius - Resting));
+            var (centre, reach) = (point + offset, (radius + Gap) * (radius + Gap));
             foreach (var (a, b, c, middle, size) in near)
-                if (Vector3.DistanceSquared(centre, middle) < (radius + size) * (radius + size)
+                if (Vector3.DistanceSquared(centre, middle) < (radius + Gap + size) * (radius + Gap + size)
                     && Vector3.DistanceSquared(centre, Triangle.Nearest(centre, a, b, c)) < reach) return false;
         }
         return true;
