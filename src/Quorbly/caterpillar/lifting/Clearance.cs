@@ -91,12 +91,13 @@ sealed class Clearance(SceneObject caterpillar)
         renderer is { IsRunning: true, Mesh.IndexCount: > 0, Material: { Blend: Blend.Opaque, Alpha: >= 0.5f } } and not ParticleEmitter
         && !IsUnder(renderer.Owner, caterpillar);
 
-    /// <summary>Things that stand still are placed once; what is posed by bones, each time.</summary>
+    /// <summary>Things that stand still are placed once; what moves or is posed by bones, each time it is looked at.</summary>
     Vector3[] Placed(Renderer renderer)
     {
         var (mesh, toWorld) = (renderer.Mesh!, renderer.Owner.ToWorld);
-        if (renderer is not SkinnedRenderer && placed.TryGetValue(renderer, out var kept) && kept.Placed == toWorld && kept.Of == mesh.Vertices) return kept.Points;
-        var points = new Vector3[mesh.Vertices.Length];
+        var known = placed.TryGetValue(renderer, out var kept);
+        if (known && renderer is not SkinnedRenderer && kept.Placed == toWorld && kept.Of == mesh.Vertices) return kept.Points;
+        var points = known && kept.Points.Length == mesh.Vertices.Length ? kept.Points : new Vector3[mesh.Vertices.Length];
         renderer.PlaceVertices(points);
         placed[renderer] = (toWorld, mesh.Vertices, points);
         return points;
