@@ -11,6 +11,9 @@ sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch fing
 
     const float fullLiftHeight = 1.5f;
 
+    /// <summary>How near to a seat, as <see cref="Nearness"/> has it, it is nearly there.</summary>
+    const float Settling = 0.9f;
+
     readonly Animator animator = caterpillar.Get<Animator>();
     readonly Clearance room = new(caterpillar);
     readonly Vector2 initFingerScreenPos = finger.touch.position;
@@ -65,34 +68,37 @@ sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch fing
     float Approach(Seat seat, Vector3 underFinger)
     {
         var nearness = Nearness(lastSeat = seat);
-        Place(Vector3.Lerp(underFinger, seat.Point.Position, MathF.Sqrt(nearness)), seat.Point.Position, seat.Point.Yaw, seat.Pose, depthTime: 0.1f, rising: true);
+        // Nearly there, it may touch what holds the seat, such as the end of the vine that it takes hold of.
+        var settlingOn = nearness >= Settling ? seat.Point.Parent : null;
+        Place(Vector3.Lerp(underFinger, seat.Point.Position, MathF.Sqrt(nearness)), seat.Point.Position, seat.Point.Yaw, seat.Pose, depthTime: 0.1f, toSeat: true, settlingOn);
         return OnScreen(seat).Y > finger.touch.position.Y ? 0f : 1f - nearness;
     }
 
     float HangFree(Vector3 underFinger)
     {
         lastSeat?.Point.Offer(nameof(CaterpillarInSnapAreaAction.caterpillarIsOutOfSnapArea));
-        Place(underFinger, Vector3.Zero, caterpillar.Yaw <= 180f ? 90f : 270f, Poses.SnapToFloor, depthTime: 0.2f, rising: false);
+        Place(underFinger, Vector3.Zero, caterpillar.Yaw <= 180f ? 90f : 270f, Poses.SnapToFloor, depthTime: 0.2f);
         return Maths.Clamp01(underFinger.Y / fullLiftHeight);
     }
 
     /// <summary>The ground gives the height to stay above and the depth to drift to.</summary>
-    void Place(Vector3 position, Vector3 ground, float yaw, string pose, float depthTime, bool rising)
+    void Place(Vector3 position, Vector3 ground, float yaw, string pose, float depthTime, bool toSeat = false, SceneObject? settlingOn = null)
     {
         animator.CrossFade(pose, 0.3f);
         LiftProjectionPlane.PutUp(Smoothing.Damp(LiftProjectionPlane.Plane.Z, ground.Z, ref smoothVelocity, depthTime));
-        caterpillar.Position = InFront(position.WithY(MathF.Max(position.Y, ground.Y)), rising);
+        // Turned first, so that the room is looked for with the body as it will hang.
         caterpillar.Yaw = Smoothing.DampAngle(caterpillar.Yaw, yaw, ref smoothAngleVelocity, 0.3f);
+        caterpillar.Position = InFront(position.WithY(MathF.Max(position.Y, ground.Y)), rising: toSeat, settlingOn);
     }
 
     /// <summary>
     /// Where it has room nearest to that place: nearer to the child on the line from the eye, which keeps it under the
-    /// finger, or else higher up; drawn to a seat, higher up first.
+    /// finger, or else higher up; drawn to a seat, higher up first. What it settles on doesn't count.
     /// </summary>
-    Vector3 InFront(Vector3 wanted, bool rising)
+    Vector3 InFront(Vector3 wanted, bool rising, SceneObject? settlingOn = null)
     {
         var towardsTheChild = Vector3.Normalize(Camera.Main.Owner.Position - wanted);
-        return room.Nearest(wanted, rising ? [Vector3.Up, towardsTheChild] : [towardsTheChild, Vector3.Up], room.AsPosed());
+        return room.Nearest(wanted, rising ? [Vector3.Up, towardsTheChild] : [towardsTheChild, Vector3.Up], room.AsPosed(), leftOut: settlingOn);
     }
 
     /// <summary>Where it lands from that point on the ground: there, or as near as its body has room to stretch out and to sit, not over what isn't allowed.</summary>
