@@ -11,9 +11,6 @@ sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch fing
 
     const float fullLiftHeight = 1.5f;
 
-    /// <summary>How near to a seat, as <see cref="Nearness"/> has it, it is nearly there.</summary>
-    const float Settling = 0.9f;
-
     readonly Animator animator = caterpillar.Get<Animator>();
     readonly Clearance room = new(caterpillar);
     readonly Vector2 initFingerScreenPos = finger.touch.position;
@@ -68,9 +65,7 @@ sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch fing
     float Approach(Seat seat, Vector3 underFinger)
     {
         var nearness = Nearness(lastSeat = seat);
-        // Nearly there, it may touch what holds the seat, such as the end of the vine that it takes hold of.
-        var settlingOn = nearness >= Settling ? seat.Point.Parent : null;
-        Place(Vector3.Lerp(underFinger, seat.Point.Position, MathF.Sqrt(nearness)), seat.Point.Position, seat.Point.Yaw, seat.Pose, depthTime: 0.1f, toSeat: true, settlingOn);
+        Place(Vector3.Lerp(underFinger, seat.Point.Position, MathF.Sqrt(nearness)), seat.Point.Position, seat.Point.Yaw, seat.Pose, depthTime: 0.1f, toSeat: true);
         return OnScreen(seat).Y > finger.touch.position.Y ? 0f : 1f - nearness;
     }
 
@@ -82,23 +77,23 @@ sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch fing
     }
 
     /// <summary>The ground gives the height to stay above and the depth to drift to.</summary>
-    void Place(Vector3 position, Vector3 ground, float yaw, string pose, float depthTime, bool toSeat = false, SceneObject? settlingOn = null)
+    void Place(Vector3 position, Vector3 ground, float yaw, string pose, float depthTime, bool toSeat = false)
     {
         animator.CrossFade(pose, 0.3f);
         LiftProjectionPlane.PutUp(Smoothing.Damp(LiftProjectionPlane.Plane.Z, ground.Z, ref smoothVelocity, depthTime));
         // Turned first, so that the room is looked for with the body as it will hang.
         caterpillar.Yaw = Smoothing.DampAngle(caterpillar.Yaw, yaw, ref smoothAngleVelocity, 0.3f);
-        caterpillar.Position = InFront(position.WithY(MathF.Max(position.Y, ground.Y)), rising: toSeat, settlingOn);
+        caterpillar.Position = InFront(position.WithY(MathF.Max(position.Y, ground.Y)), rising: toSeat);
     }
 
     /// <summary>
     /// Where it has room nearest to that place: nearer to the child on the line from the eye, which keeps it under the
-    /// finger, or else higher up; drawn to a seat, higher up first. What it settles on doesn't count.
+    /// finger, or else higher up; drawn to a seat, higher up first, so that it is let down onto the seat when it is let go.
     /// </summary>
-    Vector3 InFront(Vector3 wanted, bool rising, SceneObject? settlingOn = null)
+    Vector3 InFront(Vector3 wanted, bool rising)
     {
         var towardsTheChild = Vector3.Normalize(Camera.Main.Owner.Position - wanted);
-        return room.Nearest(wanted, rising ? [Vector3.Up, towardsTheChild] : [towardsTheChild, Vector3.Up], room.AsPosed(), leftOut: settlingOn);
+        return room.Nearest(wanted, rising ? [Vector3.Up, towardsTheChild] : [towardsTheChild, Vector3.Up], room.AsPosed());
     }
 
     /// <summary>Where it lands from that point on the ground: there, or as near as its body has room to stretch out and to sit, not over what isn't allowed.</summary>

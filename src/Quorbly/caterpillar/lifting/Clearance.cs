@@ -19,16 +19,16 @@ sealed class Clearance(SceneObject caterpillar)
     /// <summary>
     /// The first place from that point, going any of those ways in turn a step further each time, in which the balls (each
     /// a way from the point, and a radius) meet nothing drawn; the point itself when it has room, and when nothing in reach
-    /// has. Only places that are allowed are tried, and what belongs to the thing left out doesn't count.
+    /// has. Only places that are allowed are tried.
     /// </summary>
-    public Vector3 Nearest(Vector3 point, Vector3[] ways, (Vector3 Way, float Radius)[] balls, Func<Vector3, bool>? allowed = null, SceneObject? leftOut = null)
+    public Vector3 Nearest(Vector3 point, Vector3[] ways, (Vector3 Way, float Radius)[] balls, Func<Vector3, bool>? allowed = null)
     {
         var reach = Bounds.Empty;
         foreach (var way in ways)
             foreach (var (offset, radius) in balls)
                 reach = reach.Including(point + offset - new Vector3(radius + Gap)).Including(point + offset + new Vector3(radius + Gap))
                     .Including(point + way * Farthest + offset - new Vector3(radius + Gap)).Including(point + way * Farthest + offset + new Vector3(radius + Gap));
-        Gather(reach, leftOut);
+        Gather(reach);
         if (near.Count == 0 || Fits(point, balls)) return point;
 
         for (var distance = Step; distance <= Farthest; distance += Step)
@@ -74,12 +74,12 @@ sealed class Clearance(SceneObject caterpillar)
     }
 
     /// <summary>The triangles drawn solid that lie in that box, in the world as they stand now.</summary>
-    void Gather(Bounds reach, SceneObject? leftOut)
+    void Gather(Bounds reach)
     {
         near.Clear();
         foreach (var renderer in Scene.FindAll<Renderer>())
         {
-            if (!Counts(renderer) || leftOut != null && IsUnder(renderer.Owner, leftOut) || !Overlap(renderer.Bounds, reach)) continue;
+            if (!Counts(renderer) || !Overlap(renderer.Bounds, reach)) continue;
             var points = Placed(renderer);
             var triangles = renderer.Mesh!.Triangles;
             for (var i = 0; i + 2 < renderer.Mesh.IndexCount; i += 3)
