@@ -11,7 +11,7 @@ public static class JointedVine
     /// <summary>With this length the caterpillar hangs just below the height that a swing must pass, so a gentle pull is enough.</summary>
     const float LinkLength = 0.76f;
 
-    public static readonly Vector3 Hook = new(Map.Play - 3f, 8.3f, 1.0f);
+    public static readonly Vector3 Hook = new(Map.Play - 1.8f, 8.3f, 1.0f);
 
     static readonly Color LeafGreen = Color.Hex(0x2fa244), Green = Color.Hex(0x6fd23f);
 
