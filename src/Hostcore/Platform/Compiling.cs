@@ -40,7 +40,7 @@ public static class Compiling
             || type.GetConstructor(Declared, [typeof(int)]) is not { } make) return;
 
         var finished = (IEnumerator)make.Invoke([-1]);
-        while (finished.MoveNext()) { }
+        if (finished.MoveNext()) throw new InvalidOperationException($"a finished {type.Name} moved on: routines are no longer made as this expects");
         _ = finished.Current;
         // Routines are begun by asking for their steps, which gives a fresh copy that is never moved on here.
         ((IEnumerable<Wait>)finished).GetEnumerator();
