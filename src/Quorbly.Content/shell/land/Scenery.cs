@@ -12,6 +12,7 @@ public sealed class Scenery
 
     readonly List<(Kind Kind, Shape Shape)> parts = [];
     readonly List<(Vector2 Middle, Vector2 Half)> claims = [];
+    readonly List<(Vector2 Foot, float Reach)> obstacles = [];
     (Kind Kind, Mesh Mesh)[] meshes = [];
 
     /// <summary>Ground, shown as it is painted.</summary>
@@ -21,6 +22,16 @@ public sealed class Scenery
     public void AddFar(Shape shape) => parts.Add((Kind.Far, shape));
 
     public void AddClay(Shape shape) => parts.Add((Kind.Clay, shape.FromTheFront()));
+
+    /// <summary>
+    /// Clay that stands where the caterpillar walks, such as a stone on the shore: walks go round it, as far as it reaches round
+    /// its foot and the body's margin beyond.
+    /// </summary>
+    public void AddObstacle(Shape shape, Vector3 foot)
+    {
+        AddClay(shape.At(foot));
+        obstacles.Add((foot.XZ, Obstacles.Reach(shape)));
+    }
 
     public void AddSmall(Shape shape) => parts.Add((Kind.Small, shape));
 
@@ -72,6 +83,8 @@ public sealed class Scenery
     {
         var land = Make.Object("Scenery");
         var small = land.AddChild(SmallThings).With(new FineDetail());
+        foreach (var (foot, reach) in obstacles)
+            land.Add(new NavigationObstacle { Centre = new(foot.X, 0f, foot.Y), Radius = reach + Obstacles.BodyMargin, Margin = Obstacles.BodyMargin });
         foreach (var (kind, mesh) in meshes)
         {
             var material = kind switch { Kind.Clay or Kind.Small => Materials.Clay(gloss: 0.04f), Kind.Shadow => Materials.Sticker(), _ => Materials.Flat() };
