@@ -2,7 +2,7 @@ namespace Quorbly.Content;
 
 /// <summary>
 /// What lies still along the shores: lily pads on the water, stones on the sand and at the water's edge, and tufts and shells
-/// on the sand. Walks go round the stones and tufts on the sand, where the caterpillar walks round the island and the far end.
+/// on the sand. Walks go round the stones on the sand, where the caterpillar walks round the island and the far end.
 /// </summary>
 public static class Shallows
 {
@@ -68,7 +68,7 @@ public static class Shallows
         foreach (var (x, z, size) in Stones) scenery.AddObstacle(stone.Scale(size, 1.2f * size, size), new(x, -0.2f, z));
         foreach (var (x, z, size) in AtTheEdge) scenery.AddClay(stone.Scale(size, 1.2f * size, size).At(x, -0.2f, z));
         foreach (var (x, z) in new[] { (63.2f, 1.2f), (65.4f, 1.7f), (67.9f, 1.8f), (70.4f, 2.1f), (72.9f, -3f), (72.4f, -3.6f) })
-            scenery.AddObstacle(Sprigs.Tuft(colors.Tuft).Scale(1.5f), new(x, -0.03f, z));
+            scenery.AddClay(Sprigs.Tuft(colors.Tuft).Scale(1.5f).At(x, -0.03f, z));
         if (colors.IsSnowy) return;
 
         var star = Shapes.Extrude(Outlines.Star(0.42f, 0.19f), 0.14f, 0.06f, 1).LaidFlat().Paint(Color.Hex(0xff8a70));
