@@ -67,7 +67,8 @@ public static class Shallows
             + (colors.IsSnowy ? Plants.Pebble(Palette.Snow).Scale(0.8f, 0.6f, 0.8f).At(0f, 0.26f, 0f) : Shape.None);
         foreach (var (x, z, size) in Stones) scenery.AddObstacle(stone.Scale(size, 1.2f * size, size), new(x, -0.2f, z));
         foreach (var (x, z, size) in AtTheEdge) scenery.AddClay(stone.Scale(size, 1.2f * size, size).At(x, -0.2f, z));
-        foreach (var (x, z) in new[] { (63.2f, 1.2f), (65.4f, 1.7f), (67.9f, 1.8f), (70.4f, 2.1f), (72.9f, -3f), (72.4f, -3.6f) })
+        // None at the back of the island beside the dock, where the caterpillar walks to and from the boat.
+        foreach (var (x, z) in new[] { (67.9f, 1.8f), (70.4f, 2.1f), (72.9f, -3f), (72.4f, -3.6f) })
             scenery.AddClay(Sprigs.Tuft(colors.Tuft).Scale(1.5f).At(x, -0.03f, z));
         if (colors.IsSnowy) return;
 
