@@ -23,7 +23,6 @@ public static class SleepingCorner
                 caterpillarBoardingTransforms = [bed.AddChild("Boarding", new(-1.1f, 0f, -3f)), bed.AddChild("Boarding", new(0.8f, 0f, -3f))],
             });
         bed.FittedObstacles(Obstacles.BodyMargin, new(-1.7f, 0f, 0f), Vector3.Zero, new(1.7f, 0f, 0f));
-        Make.Object("Bedside", BedtimeNook.Bedside).Add(new NavigationObstacle { Radius = 1.1f });
         scene.Router.touchGestureExceptions.Add(bed);
 
         var onFloor = LeafBlanketModel.OnFloor(Map.Sleeping + 3.4f, -1.9f);

@@ -51,10 +51,11 @@ public sealed class Scenery
         !claims.Exists(claim => Vector2.LessThanAll(Vector2.Abs(point - claim.Middle), claim.Half + new Vector2(room)))
         && PondBasin.Shore.Distance(point) > 2.2f + room;
 
-    /// <summary>Clay that stands on a round shadow.</summary>
-    public void AddProp(Shape shape, Vector3 at, float shadowWidth)
+    /// <summary>Clay that stands on a round shadow, and that walks go round if it stands where the caterpillar can reach it.</summary>
+    public void AddProp(Shape shape, Vector3 at, float shadowWidth, bool inReach = false)
     {
-        AddClay(shape.At(at));
+        if (inReach) AddObstacle(shape, at);
+        else AddClay(shape.At(at));
         AddShadow(at.WithY(0f), shadowWidth, shadowWidth);
     }
 
