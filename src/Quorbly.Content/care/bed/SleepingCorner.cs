@@ -26,8 +26,7 @@ public static class SleepingCorner
                 caterpillarBoardingTransforms = [bed.AddChild("Boarding", new(-1.1f, 0f, -3f)), bed.AddChild("Boarding", new(0.8f, 0f, -3f))],
             });
         bed.FittedObstacles(Obstacles.BodyMargin, new(-1.7f, 0f, 0f), Vector3.Zero, new(1.7f, 0f, 0f));
-        Make.Object("Bedside", BedtimeNook.Bedside).Add(new NavigationObstacle { Radius = 1.1f });
-        // Behind the headboard and the signpost's lower board there is about a body's width between them, and no room to turn
+        // Between the headboard and the signpost's post there is about a body's width between them, and no room to turn
         // round: walks don't go in. Nothing is drawn there, so all of it is room kept.
         Make.Object("HeadboardGap", new(Map.Sleeping + 3.9f, 0f, 4.8f)).Add(new NavigationObstacle { Radius = GapReach, Margin = GapReach });
         scene.Router.touchGestureExceptions.Add(bed);
