@@ -47,5 +47,6 @@ public class QuorblyGame : IGame
     {
         OutsideServices.Start();
         QualityControl.Create();
+        FirstSteps.CompileAhead();
     }
 }

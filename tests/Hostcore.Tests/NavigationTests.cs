@@ -11,16 +11,24 @@ public sealed class NavigationTests : BenchTest
         Outlines = [[new(-10f, -3f), new(10f, -3f), new(10f, 3f), new(-10f, 3f)], [new(20f, -1f), new(22f, -1f), new(22f, 1f), new(20f, 1f)]],
     });
 
-    [Fact]
-    public void AWayGoesRoundAnObstacleWhileItIsOnAndWhereItIsNow()
+    /// <summary>Standing still a while, the obstacles are cut out ahead; each moves just before the way is asked for.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void AWayGoesRoundAnObstacleWhileItIsOnAndWhereItIsNow(float standing)
     {
-        var stone = new SceneObject("Stone") { Z = 0.5f }.Add(new NavigationObstacle { Radius = 2f });
+        var stone = new SceneObject("Stone") { Z = 2.5f }.Add(new NavigationObstacle { Radius = 2f });
+        Assert.True(Worker.Finish(TimeSpan.FromSeconds(10)), "The ground was not joined.");
+        bench.Seconds(standing);
+        stone.Owner.Z = 0.5f;
         var round = ground.FindPath(West, East);
         Assert.Equal(PathStatus.Complete, round.Status);
         Assert.InRange(round.Corners.Min(corner => corner.Z), -1.6f, -1.3f);
 
+        bench.Seconds(standing);
         stone.Owner.Z = 2.5f;
         Assert.Equal([West, East], ground.FindPath(West, East).Corners);
+        bench.Seconds(standing);
         (stone.Owner.Z, stone.Enabled) = (0f, false);
         Assert.Equal([West, East], ground.FindPath(West, East).Corners);
     }

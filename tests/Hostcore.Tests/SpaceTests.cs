@@ -75,4 +75,14 @@ public sealed class SpaceTests : BenchTest
         Assert.Equal(painted.Pixels, Pictures.Decode(file)?.Pixels);
         Assert.Null(Pictures.Decode(file.AsSpan(0, 45)));
     }
+
+    /// <summary>The triangle (0,0,0), (2,0,0), (0,2,0): nearest a corner, along an edge, or straight above its face.</summary>
+    [Theory]
+    [InlineData(-1, -1, 1, 0, 0, 0)]
+    [InlineData(3, -0.5f, 0, 2, 0, 0)]
+    [InlineData(1, -1, 2, 1, 0, 0)]
+    [InlineData(2, 2, 0, 1, 1, 0)]
+    [InlineData(0.5f, 0.5f, -3, 0.5f, 0.5f, 0)]
+    public void TheNearestPointOfATriangleIsFoundByItsRegions(float x, float y, float z, float nx, float ny, float nz) =>
+        AssertNear(new(nx, ny, nz), Triangle.Nearest(new(x, y, z), Vector3.Zero, new(2f, 0f, 0f), new(0f, 2f, 0f)));
 }

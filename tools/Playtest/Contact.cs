@@ -130,7 +130,7 @@ sealed class Contact
             var middle = (a + b + c) / 3f;
             var reach = MathF.Sqrt(MathF.Max(Vector3.DistanceSquared(middle, a), MathF.Max(Vector3.DistanceSquared(middle, b), Vector3.DistanceSquared(middle, c))));
             if (Vector3.DistanceSquared(centre, middle) >= (nearest + reach) * (nearest + reach)) continue;
-            nearest = MathF.Min(nearest, Vector3.Distance(centre, ClosestOnTriangle(centre, a, b, c)));
+            nearest = MathF.Min(nearest, Vector3.Distance(centre, Triangle.Nearest(centre, a, b, c)));
         }
         var inside = Vector3.Clamp(centre, bounds.Min, bounds.Max) == centre && IsInside(centre, points, mesh);
         return radius + (inside ? nearest : -nearest);
@@ -177,27 +177,5 @@ sealed class Contact
         if (v < 0f || u + v > 1f) return null;
         var distance = Vector3.Dot(ac, q) / determinant;
         return distance > 1e-5f ? distance : null;
-    }
-
-    /// <summary>The point of the triangle nearest to p, by the regions around its corners and edges.</summary>
-    static Vector3 ClosestOnTriangle(Vector3 p, Vector3 a, Vector3 b, Vector3 c)
-    {
-        var (ab, ac, ap) = (b - a, c - a, p - a);
-        var (d1, d2) = (Vector3.Dot(ab, ap), Vector3.Dot(ac, ap));
-        if (d1 <= 0f && d2 <= 0f) return a;
-        var bp = p - b;
-        var (d3, d4) = (Vector3.Dot(ab, bp), Vector3.Dot(ac, bp));
-        if (d3 >= 0f && d4 <= d3) return b;
-        var vc = d1 * d4 - d3 * d2;
-        if (vc <= 0f && d1 >= 0f && d3 <= 0f) return a + d1 / (d1 - d3) * ab;
-        var cp = p - c;
-        var (d5, d6) = (Vector3.Dot(ab, cp), Vector3.Dot(ac, cp));
-        if (d6 >= 0f && d5 <= d6) return c;
-        var vb = d5 * d2 - d1 * d6;
-        if (vb <= 0f && d2 >= 0f && d6 <= 0f) return a + d2 / (d2 - d6) * ac;
-        var va = d3 * d6 - d5 * d4;
-        if (va <= 0f && d4 - d3 >= 0f && d5 - d6 >= 0f) return b + (d4 - d3) / (d4 - d3 + (d5 - d6)) * (c - b);
-        var denominator = 1f / (va + vb + vc);
-        return a + ab * (vb * denominator) + ac * (vc * denominator);
     }
 }

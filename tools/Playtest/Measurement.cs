@@ -38,14 +38,13 @@ sealed class Measurement
 
     public void Frame(Rig rig)
     {
-        var (began, allocated, waited) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), Worker.Waited);
-        rig.Host.Step(Rig.FrameTime);
-        var step = Stopwatch.GetElapsedTime(began, Stopwatch.GetTimestamp() - (Worker.Waited - waited));
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        rig.Step(draw: null);
         rig.Window?.Draw();
         rig.Window?.Finish();
         allocations.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
         wholes.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
-        steps.Add(step.TotalMilliseconds);
+        steps.Add(rig.LastStep);
     }
 
     static double Percentile(List<double> values, int percent) => Math.Round(values.Order().ElementAtOrDefault((values.Count - 1) * percent / 100), 2);

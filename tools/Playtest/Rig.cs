@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Hostcore.Desktop;
 
 namespace Playtest;
@@ -80,9 +81,34 @@ sealed class Rig(Settings settings) : IDisposable
     {
         if (App.QuitRequested) Host.Dispose();
         else if (Measurement != null) Measurement.Frame(this);
-        else Host.Step(FrameTime, (draw || settings.Drawing == Drawing.EveryFrame) && Window is { } shown ? shown.Draw : null);
+        else Step((draw || settings.Drawing == Drawing.EveryFrame) && Window is { } shown ? shown.Draw : null);
         AfterFrame?.Invoke();
         FailOnErrors();
+    }
+
+    /// <summary>
+    /// How long the last frame's step held the game's thread, in milliseconds: less the drawing, and less the waits for jobs,
+    /// which a game that doesn't wait does on another thread.
+    /// </summary>
+    public double LastStep { get; private set; }
+
+    /// <summary>Steps a frame and times it, allocating nothing that a measure of the game's allocations would count.</summary>
+    public void Step(Action? draw)
+    {
+        var (began, waited) = (Stopwatch.GetTimestamp(), Worker.Waited);
+        (drawing, drawn) = (draw, 0L);
+        Host.Step(FrameTime, draw == null ? null : timedDrawing ??= TimeDrawing);
+        LastStep = Stopwatch.GetElapsedTime(began, Stopwatch.GetTimestamp() - (Worker.Waited - waited) - drawn).TotalMilliseconds;
+    }
+
+    Action? drawing, timedDrawing;
+    long drawn;
+
+    void TimeDrawing()
+    {
+        var began = Stopwatch.GetTimestamp();
+        drawing?.Invoke();
+        drawn += Stopwatch.GetTimestamp() - began;
     }
 
     public void Wait(float seconds)

@@ -63,6 +63,7 @@ sealed class Values(Rig rig, Targets targets, Evidence evidence)
         ["headroom", "triangles"] => DrawingBudget.Triangles - plan.Gather().TriangleCount,
         ["memory"] => LiveKilobytes(),
         ["resident"] => Environment.WorkingSet >> 20,
+        ["step"] => Math.Round(rig.LastStep, 2),
         ["growth", var what] => Convert.ToSingle(Read(what)) / remembered[what],
         ["rise", var what] => Convert.ToSingle(Read(what)) - remembered[what],
         ["pref", var key] => Preferences.Peek(key) ?? 0,

@@ -14,6 +14,9 @@ public sealed class NavigationSurface : Component
     WalkablePiece[] pieces = [];
     (Vector2 Centre, float Radius)[]? carved;
 
+    /// <summary>The ground cut round the obstacles as they stood still, off the frame's thread.</summary>
+    ((Vector2 Centre, float Radius)[] Obstacles, Task<WalkablePiece[]?> Pieces)? foreseen;
+
     /// <summary>The edge of each piece, as x and z in the world.</summary>
     public required Vector2[][] Outlines { get; init; }
 
@@ -34,6 +37,8 @@ public sealed class NavigationSurface : Component
         Rehearse(shape);
         return shape;
     });
+
+    protected internal override void OnEnabled() => Start(LookAhead());
 
     /// <summary>A start off the ground counts from the nearest point on it.</summary>
     public NavigationPath FindPath(Vector3 from, Vector3 to)
@@ -60,17 +65,56 @@ public sealed class NavigationSurface : Component
         return new(nearest.X, Height, nearest.Y);
     }
 
+    /// <summary>How long apart the obstacles are looked at, to see whether they stand still.</summary>
+    const float LookEvery = 0.25f;
+
+    /// <summary>
+    /// Obstacles that have stood still since the last look are cut out of the ground off the frame's thread, so that the next
+    /// way asked for finds it cut: cut then, the forty-odd obstacles of a day held the frame's thread 10 to 20 ms, as the
+    /// caterpillar first crawled in after the camera. What moves is cut as the way is asked for, as before.
+    /// </summary>
+    IEnumerable<Wait> LookAhead()
+    {
+        var standing = Array.Empty<(Vector2, float)>();
+        while (true)
+        {
+            yield return Wait.Seconds(LookEvery);
+            if (!StandAsIn(standing))
+            {
+                standing = Standing();
+                continue;
+            }
+            if (shaping is { IsCompleted: false } || carved?.SequenceEqual(standing) == true
+                || foreseen?.Obstacles.SequenceEqual(standing) == true) continue;
+
+            var (whole, still) = (ground ??= shaping?.Result ?? Shape(), standing);
+            foreseen = (still, Worker.Start(() => Pieces(whole, still)));
+        }
+    }
+
     void Carve()
     {
-        var obstacles = Roster<NavigationObstacle>.Members.Where(obstacle => obstacle.IsRunning)
-            .Select(obstacle => (Centre: obstacle.Owner.PointToWorld(obstacle.Centre).XZ, Radius: obstacle.Radius + Clearance))
-            .ToArray();
+        var obstacles = Standing();
         if (carved != null && obstacles.SequenceEqual(carved)) return;
 
         carved = obstacles;
         ground ??= shaping?.Result ?? Shape();
-        pieces = Pieces(ground, obstacles);
+        pieces = (foreseen is { } ahead && ahead.Obstacles.SequenceEqual(obstacles) ? ahead.Pieces.Result : null) ?? Pieces(ground, obstacles);
+        foreseen = null;
     }
+
+    (Vector2 Centre, float Radius)[] Standing() => Roster<NavigationObstacle>.Members.Where(obstacle => obstacle.IsRunning).Select(Round).ToArray();
+
+    /// <summary>Whether the obstacles stand as they did, looked at without making anything: most looks find nothing moved.</summary>
+    bool StandAsIn((Vector2 Centre, float Radius)[] look)
+    {
+        var seen = 0;
+        foreach (var obstacle in Roster<NavigationObstacle>.Members)
+            if (obstacle.IsRunning && (seen == look.Length || look[seen++] != Round(obstacle))) return false;
+        return seen == look.Length;
+    }
+
+    (Vector2 Centre, float Radius) Round(NavigationObstacle obstacle) => (obstacle.Owner.PointToWorld(obstacle.Centre).XZ, obstacle.Radius + Clearance);
 
     static WalkablePiece[] Pieces(Geometry ground, (Vector2 Centre, float Radius)[] obstacles)
     {

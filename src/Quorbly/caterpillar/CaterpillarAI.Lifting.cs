@@ -81,7 +81,8 @@ public sealed partial class CaterpillarAI
     IEnumerable<Wait> Drop(Carry carry)
     {
         var overWater = isPosOverObjectWithTag(Owner.Position, Tags.Water);
-        yield return Wait.For(carry.FallTo(overWater ? findClosestShoreDropOffPos(Owner.Position) : Owner.Position.WithY(0f)));
+        var ground = overWater ? findClosestShoreDropOffPos(Owner.Position) : Owner.Position.WithY(0f);
+        yield return Wait.For(carry.FallTo(carry.Landing(ground, place => !isPosOverObjectWithTag(place, Tags.Water))));
         EndLift();
         isSnappedToPoint = false;
         if (!LandOnIce()) CarryOn();

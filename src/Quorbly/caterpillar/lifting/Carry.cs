@@ -1,6 +1,10 @@
 namespace Quorbly.Caterpillar;
 
-/// <summary>One lift of the caterpillar: it peels off the floor, then hangs from the finger and is drawn to seats nearby.</summary>
+/// <summary>
+/// One lift of the caterpillar: it peels off the floor, then hangs from the finger and is drawn to seats nearby. It goes
+/// through nothing: where it would meet something drawn, it is held nearer to the child, in front of it, so that it stays
+/// under the finger; drawn to a seat, it rises over what is in the way. It lands where its body has room.
+/// </summary>
 sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch finger, bool isAloft)
 {
     public const int DanglingLayer = 1;
@@ -8,6 +12,7 @@ sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch fing
     const float fullLiftHeight = 1.5f;
 
     readonly Animator animator = caterpillar.Get<Animator>();
+    readonly Clearance room = new(caterpillar);
     readonly Vector2 initFingerScreenPos = finger.touch.position;
     readonly float snapSqrDistance = MathF.Pow(0.225f * Screen.Height, 2f);
     readonly Vector3 caterpillarFloorPosition = caterpillar.Position;
@@ -45,7 +50,7 @@ sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch fing
     float PeelOff(Vector3 underFinger)
     {
         fullLiftProgress = Maths.Clamp01(Vector2.DistanceSquared(initFingerScreenPos, finger.touch.position) / snapSqrDistance);
-        caterpillar.Position = Vector3.Lerp(caterpillarFloorPosition, underFinger, fullLiftProgress * MathF.Sqrt(fullLiftProgress));
+        caterpillar.Position = InFront(Vector3.Lerp(caterpillarFloorPosition, underFinger, fullLiftProgress * MathF.Sqrt(fullLiftProgress)), rising: false);
         return Maths.Fraction(caterpillarFloorPosition.Y, fullLiftHeight, caterpillar.Y);
     }
 
@@ -60,7 +65,7 @@ sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch fing
     float Approach(Seat seat, Vector3 underFinger)
     {
         var nearness = Nearness(lastSeat = seat);
-        Place(Vector3.Lerp(underFinger, seat.Point.Position, MathF.Sqrt(nearness)), seat.Point.Position, seat.Point.Yaw, seat.Pose, depthTime: 0.1f);
+        Place(Vector3.Lerp(underFinger, seat.Point.Position, MathF.Sqrt(nearness)), seat.Point.Position, seat.Point.Yaw, seat.Pose, depthTime: 0.1f, toSeat: true);
         return OnScreen(seat).Y > finger.touch.position.Y ? 0f : 1f - nearness;
     }
 
@@ -72,12 +77,30 @@ sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch fing
     }
 
     /// <summary>The ground gives the height to stay above and the depth to drift to.</summary>
-    void Place(Vector3 position, Vector3 ground, float yaw, string pose, float depthTime)
+    void Place(Vector3 position, Vector3 ground, float yaw, string pose, float depthTime, bool toSeat = false)
     {
         animator.CrossFade(pose, 0.3f);
         LiftProjectionPlane.PutUp(Smoothing.Damp(LiftProjectionPlane.Plane.Z, ground.Z, ref smoothVelocity, depthTime));
-        caterpillar.Position = position.WithY(MathF.Max(position.Y, ground.Y));
+        // Turned first, so that the room is looked for with the body as it will hang.
         caterpillar.Yaw = Smoothing.DampAngle(caterpillar.Yaw, yaw, ref smoothAngleVelocity, 0.3f);
+        caterpillar.Position = InFront(position.WithY(MathF.Max(position.Y, ground.Y)), rising: toSeat);
+    }
+
+    /// <summary>
+    /// Where it has room nearest to that place: nearer to the child on the line from the eye, which keeps it under the
+    /// finger, or else higher up; drawn to a seat, higher up first, so that it is let down onto the seat when it is let go.
+    /// </summary>
+    Vector3 InFront(Vector3 wanted, bool rising)
+    {
+        var towardsTheChild = Vector3.Normalize(Camera.Main.Owner.Position - wanted);
+        return room.Nearest(wanted, rising ? [Vector3.Up, towardsTheChild] : [towardsTheChild, Vector3.Up], room.AsPosed());
+    }
+
+    /// <summary>Where it lands from that point on the ground: there, or as near as its body has room to stretch out and to sit, not over what isn't allowed.</summary>
+    public Vector3 Landing(Vector3 ground, Func<Vector3, bool> allowed)
+    {
+        var towardsTheChild = (Camera.Main.Owner.Position - ground).WithY(0f).Normalized;
+        return room.Nearest(ground, [towardsTheChild, Vector3.Right, -Vector3.Right], room.OnTheGround(), allowed);
     }
 
     /// <summary>1 with the finger right on the seat, 0 at the edge of its reach.</summary>
