@@ -62,6 +62,10 @@ public sealed partial class CaterpillarAI
     /// <summary>Whether a walk from here would get all the way there.</summary>
     public bool CanWalkTo(Vector3 point) => navMeshAgent.Enabled && navMeshAgent.FindPath(point).Status == PathStatus.Complete;
 
+    /// <summary>The corners of a walk from one point all the way to the other, if there is one.</summary>
+    public Vector3[]? WayBetween(Vector3 from, Vector3 to) =>
+        navMeshAgent.Enabled && Scene.Find(navMeshAgent.Surface)?.Find<NavigationSurface>()?.FindPath(from, to) is { Status: PathStatus.Complete, Corners: var corners } ? corners : null;
+
     public void tappedOnFloor(Vector3 point) => tappedOnFloor(point, displayCursor: false, cameraFollow: true);
 
     public void tappedOnFloor(Vector3 point, bool displayCursor, bool cameraFollow)
@@ -115,7 +119,6 @@ public sealed partial class CaterpillarAI
         if (!navMeshAgent.Enabled) yield break;
 
         var way = navMeshAgent.FindPath(runUp ?? target).Corners.ToList();
-        if (way.Count > 1) StepClearFirst(way);
         if (runUp != null && way.Count > 0) way.Add(target.WithY(way[^1].Y));
         // A meal's spot has room for the body already, and its mouth must reach the food.
         else if (currentActivity != WalkingToFood && way.Count > 0)
@@ -128,54 +131,21 @@ public sealed partial class CaterpillarAI
         var isFar = way.Zip(way.Skip(1), Vector3.DistanceSquared).Sum() > minRunDistance * minRunDistance;
         if (isFar && Vector3.Distance(way[^2], way[^1]) > endWalkZone)
             way.Insert(way.Count - 1, way[^1] - (way[^1] - way[^2]).Normalized * endWalkZone);
+        // From where it stands, not on a walk that takes over from another.
+        var (stepsAhead, turn) = setsOff ? Owner.Get<Silhouette>().SetOff(way) : (false, 0f);
 
         wayRun = run;
         wayAhead.Clear();
         wayAhead.AddRange(way);
-        // From where it stands, not on a walk that takes over from another.
-        if (setsOff && way.FindIndex(corner => (corner - Owner.Position).XZ.Length() > 0.1f) is var first and >= 0)
-        {
-            var (ahead, turn) = Owner.Get<Silhouette>().SetOff(way[first]);
-            if (ahead != Owner.Position)
-            {
-                wayAhead.RemoveRange(0, first);
-                way.RemoveRange(0, first);
-                yield return Wait.For(WalkLeg(ahead, walkSpeed, target, run));
-            }
-            if (turn != 0f && run.IsCurrent) yield return Wait.For(TurnOnTheSpot(turn, run));
-        }
+        if (turn != 0f && !stepsAhead) yield return Wait.For(TurnOnTheSpot(turn, run));
         for (var leg = 0; leg < way.Count && run.IsCurrent; leg++)
         {
-            yield return Wait.For(WalkLeg(way[leg], alwaysRun || (isFar && leg < way.Count - 1) ? runSpeed : walkSpeed, target, run));
+            var stepping = leg == 0 && stepsAhead;
+            yield return Wait.For(WalkLeg(way[leg], !stepping && (alwaysRun || (isFar && leg < way.Count - 1)) ? runSpeed : walkSpeed, target, run));
             if (run.IsCurrent) wayAhead.RemoveAt(0);
+            if (stepping && turn != 0f && run.IsCurrent) yield return Wait.For(TurnOnTheSpot(turn, run));
         }
         if (run.IsCurrent) walkToDestinationReached = true;
-    }
-
-    /// <summary>How far ahead it may go to find room to turn, and by how much at a time.</summary>
-    const float ClearingReach = 3f, ClearingStep = 0.25f;
-
-    /// <summary>
-    /// Turning round where it stands would sweep its body through food that lies beside it, as when a child puts it down
-    /// there; so it first walks straight on until it has room, and sets off from there. Where it finds no room ahead, or
-    /// hardly turns, the way stays as it was.
-    /// </summary>
-    void StepClearFirst(List<Vector3> way)
-    {
-        var (from, heading) = (way[0], Owner.Forward.WithY(0f).Normalized);
-        if (Vector3.Dot(heading, (way[1] - from).WithY(0f).Normalized) > MathF.Cos(MathF.PI / 4f) || Silhouette.HasRoomToTurn(from)) return;
-        if (Scene.Find(navMeshAgent.Surface)?.Find<NavigationSurface>() is not { } ground) return;
-
-        for (var ahead = ClearingStep; ahead <= ClearingReach; ahead += ClearingStep)
-        {
-            var clear = from + heading * ahead;
-            if (!Silhouette.HasRoomToTurn(clear)) continue;
-            if (!Silhouette.PassesClear(from, clear) || ground.FindPath(from, clear) is not { Status: PathStatus.Complete, Corners.Length: 2 }) return;
-            if (ground.FindPath(clear, way[^1]) is not { Status: PathStatus.Complete, Corners: var onward }) return;
-            way.Clear();
-            way.AddRange([from, .. onward]);
-            return;
-        }
     }
 
     IEnumerable<Wait> WalkLeg(Vector3 corner, float speed, Vector3 target, Run run)

@@ -41,47 +41,66 @@ public sealed partial class Silhouette
     }
 
     /// <summary>
-    /// How it sets off towards that point: where it walks straight ahead first (where it is, when it turns here), and the
-    /// turn on the spot that it makes there, 0 for the turn that a walk makes as it goes, away from everything. Beside
-    /// something, it turns on the spot before it walks, the shorter way round where that has room, else the other way, or a
-    /// little way ahead first; failing all, it walks and turns as it goes, or turns the other way if that meets less.
+    /// Sets off along a way from where it stands: beside something, food as well as the things that walks go round, it turns
+    /// on the spot before it walks, the shorter way round where that has room, else the other way, or first a little way
+    /// straight ahead to where it has, from which the way goes on afresh. Failing all, it walks and turns as it goes, or turns
+    /// the other way if that meets less. Gives whether the way now begins with that step ahead, and the turn on the spot that
+    /// it makes before the rest, 0 for the turn that a walk makes as it goes.
     /// </summary>
-    public (Vector3 Ahead, float Turn) SetOff(Vector3 towards)
+    public (bool StepsAhead, float Turn) SetOff(List<Vector3> way)
     {
-        var here = Turning.AsItLies(this);
-        if (!here.IsBesideAnything) return (Owner.Position, 0f);
+        var first = way.FindIndex(corner => (corner - Owner.Position).XZ.Length() > 0.1f);
+        if (first < 0) return (false, 0f);
+        var here = Turning.AsItLies(this, withFood: true);
+        if (!here.IsBesideAnything) return (false, 0f);
 
-        var (forward, fallback, walk) = (Owner.Forward.WithY(0f).Normalized, (Owner.Position, 0f), Owner.Get<CaterpillarAI>());
+        way.RemoveRange(0, first);
+        var (forward, fallback, walk) = (Owner.Forward.WithY(0f).Normalized, (false, 0f), Owner.Get<CaterpillarAI>());
         for (var ahead = 0f; ahead <= SteppingOut; ahead += OutStep)
         {
             var from = Owner.Position + forward * ahead;
-            if (ahead > 0f && (StopShort(Owner.Position, from) != from || !walk.CanWalkTo(from))) break;
+            var onward = ahead == 0f ? way.ToArray() : walk.WayBetween(from, way[0]) is { } toFirst ? [.. toFirst, .. way.Skip(1)] : null;
+            if (onward == null || ahead > 0f && (StopShort(Owner.Position, from, withFood: true) != from || walk.WayBetween(Owner.Position, from) is not { Length: <= 2 })) break;
+            if (Array.FindIndex(onward, corner => (corner - from).XZ.Length() > 0.1f) is var next && next < 0) break;
 
-            var turning = ahead == 0f ? here : Turning.Standing(this, from.XZ, Owner.Yaw);
+            var towards = onward[next];
+            var turning = ahead == 0f ? here : Turning.Standing(this, from.XZ, Owner.Yaw, withFood: true);
             var change = Maths.TurnBetween(Owner.Yaw, MathF.Atan2(towards.X - from.X, towards.Z - from.Z) * Maths.ToDegrees);
             var otherWay = change - 360f * Maths.Sign(change);
             var (room, otherRoom) = (turning.LeastRoom(change, Standing, StretchingTurn), turning.LeastRoom(otherWay, Standing, StretchingTurn));
-            if (room >= turning.Deepest) return (from, change);
-            if (otherRoom >= turning.Deepest) return (from, otherWay);
-            if (ahead == 0f) fallback = (from, otherRoom > room ? otherWay : 0f);
+            if (room >= turning.Deepest) return From(ahead, from, onward, change);
+            if (otherRoom >= turning.Deepest) return From(ahead, from, onward, otherWay);
+            if (ahead == 0f) fallback = (false, otherRoom > room ? otherWay : 0f);
         }
         return fallback;
+
+        (bool, float) From(float ahead, Vector3 from, Vector3[] onward, float turn)
+        {
+            if (ahead == 0f) return (false, turn);
+            way.Clear();
+            way.Add(from);
+            way.AddRange(onward.SkipWhile(corner => (corner - from).XZ.Length() <= 0.1f));
+            return (true, turn);
+        }
     }
 
     /// <summary>
     /// Where it stops, walking straight from one point to the other: there, or as far short of it as keeps its front from
     /// going deeper into what is drawn of the things that walks go round than where it sets out.
     /// </summary>
-    public Vector3 StopShort(Vector3 from, Vector3 to)
+    public Vector3 StopShort(Vector3 from, Vector3 to) => StopShort(from, to, withFood: false);
+
+    /// <summary>The same, counting the food on the ground as well if asked.</summary>
+    Vector3 StopShort(Vector3 from, Vector3 to, bool withFood)
     {
-        var (way, near) = ((to - from).XZ, Near(to.XZ));
+        var (way, near) = ((to - from).XZ, Near(to.XZ, withFood));
         var length = way.Length();
         if (length < WalkStep || near.Length == 0) return to;
 
         var yaw = MathF.Atan2(way.X, way.Y) * Maths.ToDegrees;
-        var least = MathF.Min(0f, Turning.Standing(this, from.XZ, yaw).Deepest);
+        var least = MathF.Min(0f, Turning.Standing(this, from.XZ, yaw, withFood).Deepest);
         for (var along = length; along > 0f; along -= WalkStep)
-            if (Turning.Standing(this, from.XZ + way * (along / length), yaw).Deepest >= least) return Vector3.Lerp(from, to, along / length);
+            if (Turning.Standing(this, from.XZ + way * (along / length), yaw, withFood).Deepest >= least) return Vector3.Lerp(from, to, along / length);
         return from;
     }
 
@@ -92,7 +111,7 @@ public sealed partial class Silhouette
     /// </summary>
     public void RoomToTurnBack(List<Vector3> way)
     {
-        if (way.Count < 2 || Near(way[^1].XZ).Length == 0) return;
+        if (way.Count < 2 || Near(way[^1].XZ, withFood: false).Length == 0) return;
 
         var back = 0f;
         for (var leg = way.Count - 1; leg > 0 && back <= TurningBack; leg--)
@@ -114,9 +133,13 @@ public sealed partial class Silhouette
     /// <summary>The pose that it stands in to walk, as a pose to change to.</summary>
     Vector2 Standing(int ball, float done) => standing[ball];
 
-    /// <summary>The things that walks go round near enough to a point for the body to reach them, as far as what is drawn of each reaches.</summary>
-    (Vector2 Foot, float Reach)[] Near(Vector2 point) => [.. Obstacles
+    /// <summary>
+    /// The things that walks go round near enough to a point for the body to reach them, as far as what is drawn of each
+    /// reaches; and if asked, the food on the ground and where food is coming down.
+    /// </summary>
+    (Vector2 Foot, float Reach)[] Near(Vector2 point, bool withFood) => [.. Obstacles
         .Select(obstacle => (Foot: obstacle.Owner.PointToWorld(obstacle.Centre).XZ, Reach: obstacle.Radius - obstacle.Margin))
+        .Concat(withFood ? Foods.Select(food => (Foot: food.Position.XZ, Reach: Food.FootprintOf(food))) : [])
         .Where(thing => Vector2.Distance(thing.Foot, point) < thing.Reach + 2f * Reach)];
 
     /// <summary>Turns of the body about its middle, among the things near enough for it to reach.</summary>
@@ -128,20 +151,20 @@ public sealed partial class Silhouette
         readonly Vector2[] now;
         readonly float yaw, scale;
 
-        Turning(Silhouette body, Vector2 middle, Vector2[] now, float yaw)
+        Turning(Silhouette body, Vector2 middle, Vector2[] now, float yaw, bool withFood)
         {
             (this.body, this.middle, this.now, this.yaw, scale) = (body, middle, now, yaw, body.Owner.LocalScale.X);
-            near = body.Near(middle);
+            near = body.Near(middle, withFood);
             Deepest = MathF.Min(0f, RoomAt(0f, (_, _) => default, 0f));
         }
 
         /// <summary>The body as it lies now.</summary>
-        public static Turning AsItLies(Silhouette body) =>
-            new(body, body.Owner.Position.XZ, Array.ConvertAll(body.balls, ball => (ball.Middle.Position - body.Owner.Position).XZ), body.Owner.Yaw);
+        public static Turning AsItLies(Silhouette body, bool withFood = false) =>
+            new(body, body.Owner.Position.XZ, Array.ConvertAll(body.balls, ball => (ball.Middle.Position - body.Owner.Position).XZ), body.Owner.Yaw, withFood);
 
         /// <summary>The body standing to walk, its middle there, facing that way.</summary>
-        public static Turning Standing(Silhouette body, Vector2 middle, float yaw) =>
-            new(body, middle, Array.ConvertAll(body.standing, point => Turned(body.Owner.LocalScale.X * point, yaw)), yaw);
+        public static Turning Standing(Silhouette body, Vector2 middle, float yaw, bool withFood = false) =>
+            new(body, middle, Array.ConvertAll(body.standing, point => Turned(body.Owner.LocalScale.X * point, yaw)), yaw, withFood);
 
         public bool IsBesideAnything => near.Length > 0;
 

@@ -142,16 +142,6 @@ public sealed partial class Silhouette : Component, IGivesWay
 
     IEnumerable<NavigationObstacle> Obstacles => Scene.FindAll<NavigationObstacle>().Where(obstacle => obstacle.IsRunning && obstacle.Owner.Find<Food>() == null);
 
-    /// <summary>
-    /// Whether it can turn round with its middle there, its nose and tail sweeping the circle they reach, without meeting a
-    /// food on the ground or one on its way down.
-    /// </summary>
-    public static bool HasRoomToTurn(Vector3 middle) => Foods.All(food => Vector2.Distance(food.Position.XZ, middle.XZ) > Reach + Food.FootprintOf(food));
-
-    /// <summary>Whether a walk straight between the two points keeps its body clear of every food.</summary>
-    public static bool PassesClear(Vector3 from, Vector3 to) =>
-        Foods.All(food => Distance(food.Position.XZ, from.XZ, to.XZ) > Girth + Food.FootprintOf(food));
-
     static IEnumerable<SceneObject> Foods => Scene.FindAllByTag(Tags.Food).Concat(Scene.FindAllByTag(Tags.FruitFloorPlaceHolder));
 
     /// <summary>How far a round thing standing on the ground keeps clear of the body as it is now.</summary>

@@ -5,6 +5,13 @@ public static class PaintYard
 {
     static readonly (float X, float Z) Jar = (9.5f, 2.2f), Snowman = (-11.4f, 8f);
 
+    /// <summary>
+    /// Between the last paint bucket and the easel: there is about a body's width between them, and no room to turn round,
+    /// so walks don't go in. Nothing is drawn there, so all of it is room kept.
+    /// </summary>
+    static readonly (float X, float Z) Gap = (3.9f, 3.8f);
+    const float GapReach = 1.4f;
+
     static readonly Shape JarOfBrushes = PaintProps.JarOfBrushes();
 
     /// <summary>
@@ -12,7 +19,8 @@ public static class PaintYard
     /// of that is room kept round the drawn shape.
     /// </summary>
     public static readonly (float X, float Z, float Radius, float Margin)[] InTheWay =
-        [(Jar.X, Jar.Z, Obstacles.Reach(JarOfBrushes) + Obstacles.BodyMargin, Obstacles.BodyMargin), (Snowman.X, Snowman.Z, 0.9f, 0f)];
+        [(Jar.X, Jar.Z, Obstacles.Reach(JarOfBrushes) + Obstacles.BodyMargin, Obstacles.BodyMargin), (Snowman.X, Snowman.Z, 0.9f, 0f),
+            (Gap.X, Gap.Z, GapReach, GapReach)];
 
     public static void AddTo(Scenery scenery, LandPalette colors)
     {

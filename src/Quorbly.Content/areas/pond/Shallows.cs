@@ -1,6 +1,9 @@
 namespace Quorbly.Content;
 
-/// <summary>What lies still along the shores: lily pads on the water, and stones and shells on the sand.</summary>
+/// <summary>
+/// What lies still along the shores: lily pads on the water, stones on the sand and at the water's edge, and tufts and shells
+/// on the sand. Walks go round the stones on the sand, where the caterpillar walks round the island and the far end.
+/// </summary>
 public static class Shallows
 {
     static readonly (float X, float Z, float Size)[] Lilies =
@@ -18,11 +21,15 @@ public static class Shallows
         (79.8f, 1.4f, 0.6f), (80.9f, 2.1f, 0.45f), (88.6f, 1.2f, 0.55f),
     ];
 
-    static readonly (float X, float Z, float Size)[] Stones =
-    [
-        (43.2f, 3.6f, 1.3f), (44f, 4.5f, 0.8f), (53.6f, 6.9f, 1.2f), (63.5f, 2.1f, 1.2f),
-        (64.4f, 2.2f, 0.7f), (69.5f, 8f, 1.3f), (82f, 6.9f, 1.2f), (93.3f, 2.7f, 1.4f),
-    ];
+    /// <summary>On the sand of the island and of the far end, where walks go round them.</summary>
+    static readonly (float X, float Z, float Size)[] Stones = [(63.5f, 2.1f, 1.2f), (64.4f, 2.2f, 0.7f), (93.3f, 2.7f, 1.4f)];
+
+    /// <summary>
+    /// At the water's edge by the first dock and along the far bank, clear of the way behind the pond, which is so narrow
+    /// there that walks going round them on the sand would shut it.
+    /// </summary>
+    static readonly (float X, float Z, float Size)[] AtTheEdge =
+        [(45f, 3.5f, 1.3f), (45.7f, 4.7f, 0.8f), (53.6f, 5.9f, 1.2f), (69.5f, 7f, 1.3f), (82f, 6.1f, 1.2f)];
 
     /// <summary>Where each pad floats, given as x and z, and how big it is.</summary>
     public static IEnumerable<(Vector2 At, float Size)> Pads() => Lilies.Select(lily => (new Vector2(lily.X, lily.Z), lily.Size));
@@ -56,13 +63,12 @@ public static class Shallows
 
     public static void AddTo(Scenery scenery, LandPalette colors)
     {
-        foreach (var (x, z, size) in Stones)
-        {
-            var stone = Plants.Pebble(Color.Hex(0xc9c3cf))
-                + (colors.IsSnowy ? Plants.Pebble(Palette.Snow).Scale(0.8f, 0.6f, 0.8f).At(0f, 0.26f, 0f) : Shape.None);
-            scenery.AddClay(stone.Scale(size, 1.2f * size, size).At(x, -0.2f, z));
-        }
-        foreach (var (x, z) in new[] { (63.2f, 1.2f), (65.4f, 1.7f), (67.9f, 1.8f), (70.4f, 2.1f), (72.9f, -3f), (72.4f, -3.6f) })
+        var stone = Plants.Pebble(Color.Hex(0xc9c3cf))
+            + (colors.IsSnowy ? Plants.Pebble(Palette.Snow).Scale(0.8f, 0.6f, 0.8f).At(0f, 0.26f, 0f) : Shape.None);
+        foreach (var (x, z, size) in Stones) scenery.AddObstacle(stone.Scale(size, 1.2f * size, size), new(x, -0.2f, z));
+        foreach (var (x, z, size) in AtTheEdge) scenery.AddClay(stone.Scale(size, 1.2f * size, size).At(x, -0.2f, z));
+        // None at the back of the island beside the dock, where the caterpillar walks to and from the boat.
+        foreach (var (x, z) in new[] { (67.9f, 1.8f), (70.4f, 2.1f), (72.9f, -3f), (72.4f, -3.6f) })
             scenery.AddClay(Sprigs.Tuft(colors.Tuft).Scale(1.5f).At(x, -0.03f, z));
         if (colors.IsSnowy) return;
 

@@ -7,8 +7,9 @@ public static class SwingTree
 
     static readonly Dictionary<Season, Mesh> Meshes = Enum.GetValues<Season>().ToDictionary(season => season, season => Model(LandPalette.Of(season)).ToMesh());
 
+    /// <summary>Walks go round the foot of its trunk, which spreads wider than the trunk above it.</summary>
     public static void Build(Season season) => Make.Object("SwingTree", Foot).Showing(Meshes[season], Materials.Clay(gloss: 0.04f))
-        .With(new NavigationObstacle { Radius = 1f }).AddStillShadow(4.5f, 3f);
+        .FittedObstacles(Obstacles.BodyMargin, Vector3.Zero).AddStillShadow(4.5f, 3f);
 
     static Shape Model(LandPalette colors)
     {

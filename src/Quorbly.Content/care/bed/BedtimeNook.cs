@@ -14,8 +14,9 @@ public static class BedtimeNook
     public static void AddTo(Scenery scenery, LandPalette colors)
     {
         scenery.AddFlat(Rug().At(Map.Sleeping - 1.6f, Terrain.Level + 0.02f, -0.9f));
-        scenery.AddProp(Stump(0.95f, 1.05f) + Lamp().At(-0.25f, 1.05f, 0.2f) + Book().Turn(0f, 25f, 0f).At(0.35f, 1.05f, -0.42f), Bedside, 3.6f);
-        scenery.AddProp(Stump(0.5f, 2.1f) + Owl().At(0f, 2.1f, 0f), new(Map.Sleeping - 7.8f, Terrain.Level, 9.8f), 2.2f);
+        // The stumps stand where the caterpillar walks, or within its reach of that, so walks go round them.
+        scenery.AddProp(Stump(0.95f, 1.05f) + Lamp().At(-0.25f, 1.05f, 0.2f) + Book().Turn(0f, 25f, 0f).At(0.35f, 1.05f, -0.42f), Bedside, 3.6f, inReach: true);
+        scenery.AddProp(Stump(0.5f, 2.1f) + Owl().At(0f, 2.1f, 0f), new(Map.Sleeping - 7.8f, Terrain.Level, 9.8f), 2.2f, inReach: true);
         foreach (var (x, z, size) in Toadstools)
         {
             var toadstool = Plants.Toadstool(size is > 1f or < 0.5f ? Palette.Red : Palette.Lilac, colors.IsSnowy);

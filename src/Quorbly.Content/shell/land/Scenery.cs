@@ -12,6 +12,7 @@ public sealed class Scenery
 
     readonly List<(Kind Kind, Shape Shape)> parts = [];
     readonly List<(Vector2 Middle, Vector2 Half)> claims = [];
+    readonly List<(Vector2 Foot, float Reach)> obstacles = [];
     (Kind Kind, Mesh Mesh)[] meshes = [];
 
     /// <summary>Ground, shown as it is painted.</summary>
@@ -21,6 +22,16 @@ public sealed class Scenery
     public void AddFar(Shape shape) => parts.Add((Kind.Far, shape));
 
     public void AddClay(Shape shape) => parts.Add((Kind.Clay, shape.FromTheFront()));
+
+    /// <summary>
+    /// Clay that stands where the caterpillar walks, such as a stone on the shore: walks go round it, as far as it reaches round
+    /// its foot and the body's margin beyond.
+    /// </summary>
+    public void AddObstacle(Shape shape, Vector3 foot)
+    {
+        AddClay(shape.At(foot));
+        obstacles.Add((foot.XZ, Obstacles.Reach(shape)));
+    }
 
     public void AddSmall(Shape shape) => parts.Add((Kind.Small, shape));
 
@@ -40,10 +51,11 @@ public sealed class Scenery
         !claims.Exists(claim => Vector2.LessThanAll(Vector2.Abs(point - claim.Middle), claim.Half + new Vector2(room)))
         && PondBasin.Shore.Distance(point) > 2.2f + room;
 
-    /// <summary>Clay that stands on a round shadow.</summary>
-    public void AddProp(Shape shape, Vector3 at, float shadowWidth)
+    /// <summary>Clay that stands on a round shadow, and that walks go round if it stands where the caterpillar can reach it.</summary>
+    public void AddProp(Shape shape, Vector3 at, float shadowWidth, bool inReach = false)
     {
-        AddClay(shape.At(at));
+        if (inReach) AddObstacle(shape, at);
+        else AddClay(shape.At(at));
         AddShadow(at.WithY(0f), shadowWidth, shadowWidth);
     }
 
@@ -72,6 +84,8 @@ public sealed class Scenery
     {
         var land = Make.Object("Scenery");
         var small = land.AddChild(SmallThings).With(new FineDetail());
+        foreach (var (foot, reach) in obstacles)
+            land.Add(new NavigationObstacle { Centre = new(foot.X, 0f, foot.Y), Radius = reach + Obstacles.BodyMargin, Margin = Obstacles.BodyMargin });
         foreach (var (kind, mesh) in meshes)
         {
             var material = kind switch { Kind.Clay or Kind.Small => Materials.Clay(gloss: 0.04f), Kind.Shadow => Materials.Sticker(), _ => Materials.Flat() };

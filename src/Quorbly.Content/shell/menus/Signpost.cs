@@ -1,9 +1,13 @@
 namespace Quorbly.Content;
 
-/// <summary>The wooden signpost by the bed, with the video button on its upper board and the mute button on its lower.</summary>
+/// <summary>
+/// The wooden signpost by the bed, with the video button on its upper board and the mute button on its lower. Both boards hang
+/// out well beyond the post, so they are held above the caterpillar's head: it can walk and sit under their ends, and walks go
+/// round no more than the foot of the post. Nor does its head, sitting before the post, hide the mute button.
+/// </summary>
 public static class Signpost
 {
-    const float ButtonRadius = 0.74f, Upper = 3.75f, Lower = 1.85f;
+    const float ButtonRadius = 0.74f, Upper = 5.5f, Lower = 3.6f;
 
     const string Television = """
         <path d="M40 20l10 11l10-11" fill="none" stroke="#fff" stroke-width="4"/><rect x="22" y="31" width="56" height="43" rx="11" fill="#fff"/>
@@ -18,8 +22,8 @@ public static class Signpost
         + Shape.Many(2, i => Shapes.Ball(0.07f, 8).At(-1.02f, i * 1.1f - 0.55f, -0.14f)).Paint(Palette.Bark);
 
     static readonly Shape Post = Shape.Join(
-        Shapes.Drum(0.24f, 4.95f, 0.1f, sides: 12).Paint(Palette.Bark.Deeper(0.3f), Palette.Bark.Lighter(0.15f)),
-        Shapes.Ball(0.3f, 12).At(0f, 5.05f, 0f).Paint(Palette.Yellow, Palette.Butter),
+        Shapes.Drum(0.24f, Upper + 1.2f, 0.1f, sides: 12).Paint(Palette.Bark.Deeper(0.3f), Palette.Bark.Lighter(0.15f)),
+        Shapes.Ball(0.3f, 12).At(0f, Upper + 1.3f, 0f).Paint(Palette.Yellow, Palette.Butter),
         Board.Turn(0f, 0f, 5f).At(0f, Upper, -0.35f),
         Board.Scale(-1f, 1f, 1f).Turn(0f, 0f, 4f).At(0f, Lower, -0.35f),
         Plants.Pebble(Palette.Stone).Scale(0.7f).At(0.45f, 0f, -0.3f));
@@ -39,7 +43,7 @@ public static class Signpost
     {
         WorldDialogues.BuildCamera();
         var post = Make.Object("Signpost", new(Map.Sleeping + 6.2f, 0f, 4f), turned: new(0f, 12f, 0f))
-            .Showing(scene.Season == Season.Winter ? Snowy : Bare).With(new NavigationObstacle { Radius = 1.2f });
+            .Showing(scene.Season == Season.Winter ? Snowy : Bare).FittedObstacles(Obstacles.BodyMargin, Vector3.Zero);
         post.AddStillShadow(3f, 1.6f);
         Button(post, "VideoButton", Upper, Video.Up).Add(new VideoButton { normalTexture = Video.Up, downTexture = Video.Down, screen = VideoPlayer.Build() });
         Button(post, "MuteButton", Lower, Playing.Up).Add(new MuteButton
