@@ -41,7 +41,7 @@ public sealed class HingedChain : Component
         // Drawn taut, the links above go along the same line, rather than lag into what hangs from it.
         for (var i = held == taut ? 1 : held; i <= held; i++)
         {
-            (Links[i].Position, Links[i].Euler) = (Links[1].Position + fromTop.Normalized * reach * (i - 1) / (held - 1), lean);
+            (Links[i].Position, Links[i].Euler) = (Links[1].Position + fromTop.Normalized * reach * (i - 1) / Math.Max(1, held - 1), lean);
             TakePose(i);
         }
         bodies[held].BodyType = BodyType.Kinematic;
