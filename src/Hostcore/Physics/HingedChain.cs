@@ -17,6 +17,7 @@ public sealed class HingedChain : Component
     RevoluteJoint[] joints = [];
     Pose[] before = [];
     int held, taut;
+    float bent;
 
     /// <summary>From the top down.</summary>
     public required SceneObject[] Links { get; init; }
@@ -44,6 +45,7 @@ public sealed class HingedChain : Component
             (Links[i].Position, Links[i].Euler) = (Links[1].Position + fromTop.Normalized * reach * (i - 1) / Math.Max(1, held - 1), lean);
             TakePose(i);
         }
+        if (held == taut) Straighten();
         bodies[held].BodyType = BodyType.Kinematic;
     }
 
@@ -57,17 +59,29 @@ public sealed class HingedChain : Component
         var index = link == null ? 0 : Array.IndexOf(Links, link);
         if (index == taut) return;
         taut = index;
+        bent = bend * Maths.ToRadians;
         for (var i = 2; i < joints.Length; i++)
         {
-            // Angles add up whole turns as the links spin: the limits are put round the straight line nearest to each joint's.
-            var (limit, straight) = (bend * Maths.ToRadians, MathF.Round(joints[i].JointAngle / MathF.Tau) * MathF.Tau);
-            joints[i].SetLimits(straight - limit, straight + limit);
             joints[i].LimitEnabled = taut > 0 && i <= taut;
             // Carried, a link is no anchor for the one above it.
             var carried = taut > 0 && i > taut;
             (joints[i].Enabled, bodies[i].BodyType) = (!carried, carried ? BodyType.Kinematic : BodyType.Dynamic);
         }
+        Straighten();
         Carry();
+    }
+
+    /// <summary>
+    /// Angles add up whole turns as the links spin, and a link put in place may gain or lose one: the joints above the taut
+    /// link may bend only so far from the straight line nearest to where they are now.
+    /// </summary>
+    void Straighten()
+    {
+        for (var i = 2; i <= taut; i++)
+        {
+            var straight = MathF.Round(joints[i].JointAngle / MathF.Tau) * MathF.Tau;
+            joints[i].SetLimits(straight - bent, straight + bent);
+        }
     }
 
     /// <summary>The links below the one that the chain hangs taut from go along with it.</summary>
