@@ -58,8 +58,12 @@ public sealed class HingedChain : Component
     {
         var index = link == null ? 0 : Array.IndexOf(Links, link);
         if (index == taut) return;
-        taut = index;
-        bent = bend * Maths.ToRadians;
+        (taut, bent) = (index, bend * Maths.ToRadians);
+        Tighten();
+    }
+
+    void Tighten()
+    {
         for (var i = 2; i < joints.Length; i++)
         {
             joints[i].LimitEnabled = taut > 0 && i <= taut;
@@ -114,6 +118,7 @@ public sealed class HingedChain : Component
             (bodies[i].LinearDamping, bodies[i].AngularDamping, bodies[i].SleepingAllowed) = (0.25f, 4f, false);
             world.Add(joints[i] = new RevoluteJoint(bodies[i - 1], bodies[i], new Flat(0f, -LinkLength), Flat.Zero));
         }
+        Tighten();
     }
 
     protected internal override void OnEnabled()
