@@ -10,6 +10,9 @@ public sealed partial class CaterpillarAI
     const int StringHandLayer = 2;
     const float FloatHeight = 3f, SitHeight = 0.5f;
 
+    /// <summary>How far below or before the vine it starts to drift aside as it comes near, and how long the drift takes, in seconds.</summary>
+    const float DriftAhead = 1.5f, DriftTime = 0.4f;
+
     /// <summary>The float and the descent share a counter, so that only the newest of them moves the caterpillar.</summary>
     readonly Sequence floatOnBaloonsID = new(), floatOnBaloonsToID = new();
 
@@ -44,12 +47,16 @@ public sealed partial class CaterpillarAI
         // In the child's hand it waits until it is let go.
         if (currentActivity == Lift) yield break;
 
-        var (run, depthSpeed, turnSpeed) = (TakeOff(fade: 0.5f), 0f, 0f);
+        var (run, depthSpeed, turnSpeed, driftSpeed) = (TakeOff(fade: 0.5f), 0f, 0f, 0f);
         floatDelta = 0.5f;
         animator.SetParameter(HangToSitParameter, 0f);
         while (IsAloft(run))
         {
-            Owner.Position = new(Owner.X, Owner.Y + floatDelta * Clock.Delta, Smoothing.Damp(Owner.Z, 0f, ref depthSpeed, 2f));
+            // The vine that hangs where it rises is passed beside, the balloons drifting it aside as it comes near.
+            var aside = Owner.Get<Silhouette>().Aside(Scene.Find<Vine>()?.Drawn ?? [], DriftAhead);
+            if (aside == 0f) driftSpeed = 0f;
+            var x = Smoothing.Damp(Owner.X, Owner.X + aside, ref driftSpeed, DriftTime);
+            Owner.Position = new(x, Owner.Y + floatDelta * Clock.Delta, Smoothing.Damp(Owner.Z, 0f, ref depthSpeed, 2f));
             // Face to the child, with the strings beside it.
             Owner.Yaw = Smoothing.DampAngle(Owner.Yaw, 170f, ref turnSpeed, 0.6f);
             smoothLookAt(World.MainCamera);

@@ -25,6 +25,11 @@ public sealed class Vine : Toy
 
     SceneObject[] chain => swing.Links;
 
+    /// <summary>Where a finger finds the vine's links, which is as far as they are drawn: nothing while the vine lies in the box.</summary>
+    public IEnumerable<Bounds> Drawn => isOutOfBox
+        ? Owner.FindBelow<VaineChain>().SelectMany(link => link.Owner.Components.OfType<BoxCollider>()).Select(reach => reach.Bounds)
+        : [];
+
     public IEnumerable<Wait> snapToCeiling()
     {
         var (run, start, hook) = (snapToCeilingID.Restart(), Owner.Position, snapToCeilingRefTransform.Position);
