@@ -13,7 +13,10 @@ public static class Compiling
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>Every method of these types and of the types nested in them: their routines, closures and lambdas.</summary>
-    public static void Ahead(params Type[] types) => Worker.Start(() => types.Sum(Compile));
+    public static void Ahead(params Type[] types) => Worker.Start(() => Now(types));
+
+    /// <summary>The same on the thread that calls it, for a job that is off the frame's thread already. How many methods.</summary>
+    public static int Now(params Type[] types) => types.Sum(Compile);
 
     static int Compile(Type type)
     {

@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Quorbly.Content;
 
 /// <summary>The six days, and what the game state is wired to.</summary>
@@ -5,12 +8,29 @@ public static class GameState
 {
     public static GameData Build(MainScene scene)
     {
-        Make.Object("AreaContentLoader").Add(new AreaContentLoader
+        SceneObject[] water = [scene.SnapPoints.WaterA, scene.SnapPoints.WaterB, scene.SnapPoints.WaterC];
+        var music = MusicCorner.Build();
+        Make.Object(AreaContentLoader.ObjectName).Add(new AreaContentLoader
         {
-            paintAreaPrefabNames = PaintingArea.ResourceNames,
-            musicArea = MusicCorner.Build(),
-            treasureIslandPrefabNames = [TreasureIsland.Name],
-            waterCameraSnapPoints = [scene.SnapPoints.WaterA, scene.SnapPoints.WaterB, scene.SnapPoints.WaterC],
+            areas =
+            [
+                new(AreaContentLoader.ToyBox, [scene.SnapPoints.Play], ["ToyBox"], Ahead(
+                    [typeof(ToyChest), typeof(TinRobot), typeof(BeachBall), typeof(ClockworkLadybird), typeof(JointedVine), typeof(BubbleWand), typeof(Clockwork)],
+                    [typeof(ToyBoxLid), typeof(Toybox), typeof(Toy), typeof(WindUpToy), typeof(AndroidRobot), typeof(Ball), typeof(LadyBug),
+                        typeof(LadyBugRigidBodyScript), typeof(Vine), typeof(VaineChain), typeof(BubbleMaker), typeof(HingedChain)])),
+                new(AreaContentLoader.PaintArea, [scene.SnapPoints.Paint], PaintingArea.ResourceNames, Ahead(
+                    [typeof(PaintingArea), typeof(PaintBuckets), typeof(EaselObject), typeof(PaintProps), typeof(PaintMasks)],
+                    [typeof(PaintingCanvas), typeof(PaintingBrush), typeof(CanvasTrigger), typeof(Easel), typeof(Stamp), typeof(PaintBlobDrag),
+                        typeof(ColorPicker), typeof(ColorDragSource), typeof(Goo)])),
+                new("boat", water, AtomaticSeasonSwitcher.GetSeason() == Season.Winter ? [] : [LeafBoatObject.Name], Ahead(
+                    [typeof(LeafBoatObject)], [typeof(FloatOnWater), typeof(SnapToObject), typeof(SnapToObjectActions)])),
+                new("treasure island", water, [TreasureIsland.Name], Ahead(
+                    [typeof(TreasureIsland), typeof(TreasureChestObject)],
+                    [typeof(TreasureIslandSpade), typeof(TreasureChest), typeof(TreasureChestLid), typeof(TreasureChestFood)])),
+                new("band", [scene.SnapPoints.Music], [], () => { }, Then: () => music.Send(nameof(MusicArea.prepareBand))),
+            ],
+            musicArea = music,
+            waterCameraSnapPoints = water,
         });
 
         var nextDay = scene.Canvas.AddRect("NextDayButton", new()).Add(new NextDayButton());
@@ -46,4 +66,27 @@ public static class GameState
             menuButton = Menus.Build(),
         });
     }
+
+    /// <summary>
+    /// Makes ahead what the things of an area would otherwise make on the frame's thread as they are first put in place: the
+    /// models that the <paramref name="content"/> keeps in its static fields, and its small pictures, which the things often
+    /// stamp or show in their first frame (the paper's splat held it for 85 ms); and the compiled code of both it and the
+    /// <paramref name="behaviour"/> that it adds.
+    /// </summary>
+    static Action Ahead(Type[] content, Type[] behaviour) => () =>
+    {
+        Compiling.Now([.. content, .. behaviour]);
+        foreach (var type in content)
+        {
+            RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+            foreach (var field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            {
+                switch (field.GetValue(null))
+                {
+                    case Texture texture: texture.PrepareAhead(); break;
+                    case IEnumerable<Texture> textures: foreach (var texture in textures) texture.PrepareAhead(); break;
+                }
+            }
+        }
+    };
 }

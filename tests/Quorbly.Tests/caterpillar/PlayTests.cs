@@ -5,6 +5,13 @@ public sealed class PlayTests : MainSceneTest
 {
     public static TheoryData<string> WaysOfBeingStuck => ["held", "hanging", "floating", "scripted"];
 
+    public PlayTests()
+    {
+        // The toys come as the camera first comes near the play area, which it hasn't.
+        Scene.Find<AreaContentLoader>()!.WhenLoaded(AreaContentLoader.ToyBox, () => { });
+        RunUntil(() => Scene.FindByTag(Tags.LadyBug) != null);
+    }
+
     [Fact]
     public void APopWhileItSinksChangesTheSpeedOfTheOneDescent()
     {

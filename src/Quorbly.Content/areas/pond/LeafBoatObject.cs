@@ -9,10 +9,12 @@ public static class LeafBoatObject
 
     static readonly Mesh Hull = HullShape().ToMesh(), Sail = SailShape().ToMesh();
 
-    [Resource("IAPObjects/Leaf-Boat-Master")]
+    public const string Name = "Leaf-Boat-Master";
+
+    [Resource("IAPObjects/" + Name)]
     public static readonly Template Template = new(() =>
     {
-        var boat = Make.Object("Leaf-Boat-Master", new(45.8f, PondBasin.WaterLevel, -1f), turned: new(0f, 90f, 0f)).Tagged(Tags.LeafBoat);
+        var boat = Make.Object(Name, new(45.8f, PondBasin.WaterLevel, -1f), turned: new(0f, 90f, 0f)).Tagged(Tags.LeafBoat);
         var bob = boat.AddChild("Bob", Vector3.Up * 0.16f);
         var hull = bob.AddChild("Hull").Showing(Hull);
         var seat = hull.AddChild("SnapToPoint", new(-0.25f, 0.36f, -0.1f))

@@ -56,12 +56,12 @@ public sealed class MusicArea : Component
             shapes[i].Send(nameof(MusicShape.fillSnapPoint), holes[i / 2]);
             shapes[i].Send(nameof(MusicShape.fillAudio), audioSources[i]);
         }
-        if (Preferences.GetFlag(ProgressKeys.MusicAreaIntroduced)) prepareBand();
     }
 
     /// <summary>
-    /// Has the clock, the line-up's loops and the harps made on another thread, once the area is open: until then none is heard,
-    /// and by the time the child can put a shape in, all are ready. The loops of other days' line-ups are let go.
+    /// Has the clock, the line-up's loops and the harps made on another thread, once the area is open and the camera first comes
+    /// near it: until then none is heard, and by the time the child can put a shape in, all are ready. The loops of other days'
+    /// line-ups are let go.
     /// </summary>
     public void prepareBand()
     {

@@ -5,7 +5,8 @@ namespace Quorbly.Shell;
 /// <summary>
 /// Paints what an open area shows, off the frame's thread, when the camera first comes near it: as it comes to rest on the
 /// area beside, so that the drawings are ready by the time a swipe brings them into view, and an area that a day never
-/// visits is never painted. The sounds that its things keep to play are made with it, and the overlay's pictures with each.
+/// visits is never painted. The sounds that its things keep to play are made with it, and the overlay's pictures with each;
+/// and before them, the things that are loaded into the area (<see cref="AreaContentLoader"/>).
 /// </summary>
 public sealed class AreaPreparation : Component
 {
@@ -16,7 +17,8 @@ public sealed class AreaPreparation : Component
     const float HalfWidth = 15f;
 
     readonly HashSet<string> prepared = [], headedFor = [];
-    Task? preparing, painting;
+    Task? painting;
+    bool preparing;
     float lastX = float.NaN;
 
     /// <summary>How far the camera may be from an area's snap point and still be leaving it, not heading for it.</summary>
@@ -28,20 +30,28 @@ public sealed class AreaPreparation : Component
     protected override void OnUpdate()
     {
         PaintLargeAhead();
-        if (preparing is { IsCompleted: false }) return;
+        if (preparing) return;
 
         foreach (var point in Scene.FindAllByTag(Tags.CameraSnapPoint))
         {
             if (MathF.Abs(point.X - Owner.X) > Reach || !prepared.Add(point.Name)) continue;
-            var (textures, sounds) = Gathered(point.X);
-            preparing = Worker.Start(() =>
-            {
-                foreach (var texture in textures) texture.PrepareAhead();
-                foreach (var sound in sounds) sound.MakeAhead();
-                return true;
-            });
+            Start(Prepare(point));
             return;
         }
+    }
+
+    /// <summary>The things that are loaded into the area come first, and then what they and the scene's things there show.</summary>
+    IEnumerable<Wait> Prepare(SceneObject point)
+    {
+        preparing = true;
+        if (Scene.Find<AreaContentLoader>() is { } loader) yield return loader.Load(point);
+        var (textures, sounds) = Gathered(point.X);
+        yield return Worker.Do(() =>
+        {
+            foreach (var texture in textures) texture.PrepareAhead();
+            foreach (var sound in sounds) sound.MakeAhead();
+        });
+        preparing = false;
     }
 
     /// <summary>

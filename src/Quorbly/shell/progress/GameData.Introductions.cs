@@ -55,7 +55,12 @@ public sealed partial class GameData
 
     public void checkForPaintAreaIntroduce()
     {
-        if (Request(IntroducePaint())) Scene.FindByTag(Tags.Canvas)?.Send(nameof(PaintingCanvas.makeInitSplat));
+        if (!Request(IntroducePaint())) return;
+        // The paper is loaded as the camera comes near, and may not be there yet.
+        if (Scene.Find<AreaContentLoader>() is { } loader) loader.WhenLoaded(AreaContentLoader.PaintArea, SplatTheCanvas);
+        else SplatTheCanvas();
+
+        static void SplatTheCanvas() => Scene.FindByTag(Tags.Canvas)?.Send(nameof(PaintingCanvas.makeInitSplat));
     }
 
     public void checkForMusicAreaIntroduce()
