@@ -14,8 +14,10 @@ public sealed class HingedChain : Component
 
     readonly World world = new();
     Body[] bodies = [];
+    RevoluteJoint[] joints = [];
     Pose[] before = [];
-    int held;
+    int held, taut;
+    float bent;
 
     /// <summary>From the top down.</summary>
     public required SceneObject[] Links { get; init; }
@@ -36,10 +38,65 @@ public sealed class HingedChain : Component
         held = index;
 
         var fromTop = new Vector3(point - Links[1].Position.XY, 0f);
-        link.Position = Links[1].Position + fromTop.Normalized * MathF.Min(fromTop.Length(), (held - 1) * LinkLength);
-        link.Euler = new(0f, 0f, MathF.Atan2(fromTop.X, -fromTop.Y) * Maths.ToDegrees);
+        var (reach, lean) = (MathF.Min(fromTop.Length(), (held - 1) * LinkLength), new Vector3(0f, 0f, MathF.Atan2(fromTop.X, -fromTop.Y) * Maths.ToDegrees));
+        // Drawn taut, the links above go along the same line, rather than lag into what hangs from it.
+        for (var i = held == taut ? 1 : held; i <= held; i++)
+        {
+            (Links[i].Position, Links[i].Euler) = (Links[1].Position + fromTop.Normalized * reach * (i - 1) / Math.Max(1, held - 1), lean);
+            TakePose(i);
+        }
+        if (held == taut) Straighten();
         bodies[held].BodyType = BodyType.Kinematic;
-        TakePose(held);
+    }
+
+    /// <summary>
+    /// Something hangs from this link: the chain is drawn taut by it, so the links above it bend no more than this many
+    /// degrees at each joint, and those below it are carried in line with it, as a rope is below the hand that holds it,
+    /// rather than swinging into what hangs there. With none, every link swings freely.
+    /// </summary>
+    public void Taut(SceneObject? link, float bend)
+    {
+        var index = link == null ? 0 : Array.IndexOf(Links, link);
+        if (index == taut) return;
+        (taut, bent) = (index, bend * Maths.ToRadians);
+        Tighten();
+    }
+
+    void Tighten()
+    {
+        for (var i = 2; i < joints.Length; i++)
+        {
+            joints[i].LimitEnabled = taut > 0 && i <= taut;
+            // Carried, a link is no anchor for the one above it.
+            var carried = taut > 0 && i > taut;
+            (joints[i].Enabled, bodies[i].BodyType) = (!carried, carried ? BodyType.Kinematic : BodyType.Dynamic);
+        }
+        Straighten();
+        Carry();
+    }
+
+    /// <summary>
+    /// Angles add up whole turns as the links spin, and a link put in place may gain or lose one: the joints above the taut
+    /// link may bend only so far from the straight line nearest to where they are now.
+    /// </summary>
+    void Straighten()
+    {
+        for (var i = 2; i <= taut; i++)
+        {
+            var straight = MathF.Round(joints[i].JointAngle / MathF.Tau) * MathF.Tau;
+            joints[i].SetLimits(straight - bent, straight + bent);
+        }
+    }
+
+    /// <summary>The links below the one that the chain hangs taut from go along with it.</summary>
+    void Carry()
+    {
+        if (taut == 0) return;
+        for (var i = taut + 1; i < bodies.Length; i++)
+        {
+            bodies[i].SetTransform(bodies[i - 1].GetWorldPoint(new Flat(0f, -LinkLength)), bodies[taut].Rotation);
+            (bodies[i].LinearVelocity, bodies[i].AngularVelocity) = (Flat.Zero, 0f);
+        }
     }
 
     public void LetGo()
@@ -52,14 +109,16 @@ public sealed class HingedChain : Component
     {
         before = new Pose[Links.Length];
         bodies = [.. Links.Select((_, i) => world.CreateBody(default, 0f, i == 0 ? BodyType.Static : BodyType.Dynamic))];
+        joints = new RevoluteJoint[Links.Length];
         for (var i = 1; i < bodies.Length; i++)
         {
             // A round weight at the link's foot, which touches nothing.
             var radius = LinkLength / 2f;
             bodies[i].CreateCircle(radius, Masses[i] / (MathF.PI * radius * radius), new(0f, -LinkLength)).CollidesWith = Category.None;
             (bodies[i].LinearDamping, bodies[i].AngularDamping, bodies[i].SleepingAllowed) = (0.25f, 4f, false);
-            world.Add(new RevoluteJoint(bodies[i - 1], bodies[i], new Flat(0f, -LinkLength), Flat.Zero));
+            world.Add(joints[i] = new RevoluteJoint(bodies[i - 1], bodies[i], new Flat(0f, -LinkLength), Flat.Zero));
         }
+        Tighten();
     }
 
     protected internal override void OnEnabled()
@@ -79,6 +138,7 @@ public sealed class HingedChain : Component
         world.Gravity = new(Gravity.X, Gravity.Y);
         var effort = new SolverIterations { VelocityIterations = 20, PositionIterations = 40 };
         world.Step(Clock.PhysicsStep, ref effort);
+        Carry();
     }
 
     protected internal override void OnUpdate()
@@ -92,7 +152,9 @@ public sealed class HingedChain : Component
     void TakePose(int i)
     {
         var (link, body) = (Links[i], bodies[i]);
-        body.SetTransform(new Flat(link.X, link.Y), link.Euler.Z * Maths.ToRadians);
+        // Turned the short way from where it was, so that the joints' angles don't gain a whole turn.
+        var angle = link.Euler.Z * Maths.ToRadians;
+        body.SetTransform(new Flat(link.X, link.Y), body.Rotation + MathF.IEEERemainder(angle - body.Rotation, MathF.Tau));
         (body.LinearVelocity, body.AngularVelocity, before[i]) = (Flat.Zero, 0f, PoseOf(i));
     }
 }
