@@ -12,7 +12,7 @@ public sealed class HingedChain : Component
 {
     const float TopSpeed = 20f;
 
-    readonly World world = new();
+    World world = null!;
     Body[] bodies = [];
     Pose[] before = [];
     int held;
@@ -48,18 +48,36 @@ public sealed class HingedChain : Component
         held = 0;
     }
 
+    /// <summary>
+    /// Makes and swings a chain of two links once, off the frame's thread, before the first chain is made: the physics
+    /// library's first world, bodies, joint and step held the frame's thread some 20 ms compiling and setting itself up.
+    /// </summary>
+    public static void PrepareAhead()
+    {
+        var (world, bodies) = Made(2, 1f, [1f, 1f]);
+        bodies[1].ApplyForce(new Flat(1f, 0f));
+        Swing(world, -Vector2.UnitY * PhysicsWorld.Gravity);
+    }
+
     protected internal override void OnCreate()
     {
         before = new Pose[Links.Length];
-        bodies = [.. Links.Select((_, i) => world.CreateBody(default, 0f, i == 0 ? BodyType.Static : BodyType.Dynamic))];
+        (world, bodies) = Made(Links.Length, LinkLength, Masses);
+    }
+
+    static (World, Body[]) Made(int count, float linkLength, float[] masses)
+    {
+        var world = new World();
+        Body[] bodies = [.. Enumerable.Range(0, count).Select(i => world.CreateBody(default, 0f, i == 0 ? BodyType.Static : BodyType.Dynamic))];
         for (var i = 1; i < bodies.Length; i++)
         {
             // A round weight at the link's foot, which touches nothing.
-            var radius = LinkLength / 2f;
-            bodies[i].CreateCircle(radius, Masses[i] / (MathF.PI * radius * radius), new(0f, -LinkLength)).CollidesWith = Category.None;
+            var radius = linkLength / 2f;
+            bodies[i].CreateCircle(radius, masses[i] / (MathF.PI * radius * radius), new(0f, -linkLength)).CollidesWith = Category.None;
             (bodies[i].LinearDamping, bodies[i].AngularDamping, bodies[i].SleepingAllowed) = (0.25f, 4f, false);
-            world.Add(new RevoluteJoint(bodies[i - 1], bodies[i], new Flat(0f, -LinkLength), Flat.Zero));
+            world.Add(new RevoluteJoint(bodies[i - 1], bodies[i], new Flat(0f, -linkLength), Flat.Zero));
         }
+        return (world, bodies);
     }
 
     protected internal override void OnEnabled()
@@ -76,7 +94,12 @@ public sealed class HingedChain : Component
             before[i] = PoseOf(i);
             if (bodies[i].LinearVelocity.Length() is > TopSpeed and var speed) bodies[i].LinearVelocity *= TopSpeed / speed;
         }
-        world.Gravity = new(Gravity.X, Gravity.Y);
+        Swing(world, Gravity);
+    }
+
+    static void Swing(World world, Vector2 gravity)
+    {
+        world.Gravity = new(gravity.X, gravity.Y);
         var effort = new SolverIterations { VelocityIterations = 20, PositionIterations = 40 };
         world.Step(Clock.PhysicsStep, ref effort);
     }
