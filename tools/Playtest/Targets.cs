@@ -6,7 +6,7 @@ sealed class Targets(Rig rig)
     /// <summary>In pixels: how finely a shape is searched for a point that another object's collider covers, or tried by a finger.</summary>
     const float Search = 3f;
 
-    const string CoveredPrefix = "covered:";
+    const string CoveredPrefix = "covered:", VisiblePrefix = "visible:";
 
     readonly Landing landing = new(rig);
 
@@ -33,6 +33,7 @@ sealed class Targets(Rig rig)
             ["by", var fractions] => (finger ?? throw new StepFailure("'by:' needs a finger that is down")) + Numbers(fractions).XY * Screen.Size,
             ["world", var place] => Camera.Main.WorldToScreen(Numbers(place)).XY,
             ["covered", var covered] => Covered(Object(covered)),
+            ["visible", var visible] => Visible(visible),
             _ => PointOf(Object(target)),
         };
         return Rect.Between(default, Screen.Size).Contains(point) ? point : throw new StepFailure($"{target} is off the screen, at {point}");
@@ -47,7 +48,8 @@ sealed class Targets(Rig rig)
     {
         if (target.Split(':', 2) is ["screen" or "by" or "world", _]) return;
 
-        var named = Object(target.StartsWith(CoveredPrefix) ? target[CoveredPrefix.Length..] : target);
+        var named = Object(target.StartsWith(CoveredPrefix) ? target[CoveredPrefix.Length..]
+            : target.StartsWith(VisiblePrefix) ? target[VisiblePrefix.Length..] : target);
         if (named.Find<Collider>() == null && named.Find<Graphic>() is not { TakesTouches: true } || !landing.TryAt(point, out var landed)) return;
         if (!Landing.IsOf(landed, named)) throw new StepFailure($"the finger meant for {target} lands on {landed?.ToString() ?? "nothing"}, at {point}");
     }
@@ -76,6 +78,14 @@ sealed class Targets(Rig rig)
         var points = Grid(OnScreen(target.Find<Collider>()?.Bounds ?? throw new StepFailure($"{target} has no collider")));
         return points.OrderBy(point => Vector2.Distance(point, middle)).Cast<Vector2?>().FirstOrDefault(point => IsCovered(target, point!.Value))
             ?? throw new StepFailure($"no other object's collider covers {target} where it is seen");
+    }
+
+    /// <summary>The point nearest its middle where the child sees the object in front of everything touchable and a finger lands on it.</summary>
+    Vector2 Visible(string target)
+    {
+        var middle = PointOf(Object(target));
+        return Touches(target).Where(touch => touch.Lands).Select(touch => touch.Point).OrderBy(point => Vector2.Distance(point, middle))
+            .Cast<Vector2?>().FirstOrDefault() ?? throw new StepFailure($"no finger reaches {target} where it is seen");
     }
 
     /// <summary>

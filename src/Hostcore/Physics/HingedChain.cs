@@ -12,10 +12,12 @@ public sealed class HingedChain : Component
 {
     const float TopSpeed = 20f;
 
-    World world = null!;
+    readonly World world = new();
     Body[] bodies = [];
+    RevoluteJoint[] joints = [];
     Pose[] before = [];
-    int held;
+    int held, taut;
+    float bent;
 
     /// <summary>From the top down.</summary>
     public required SceneObject[] Links { get; init; }
@@ -36,10 +38,65 @@ public sealed class HingedChain : Component
         held = index;
 
         var fromTop = new Vector3(point - Links[1].Position.XY, 0f);
-        link.Position = Links[1].Position + fromTop.Normalized * MathF.Min(fromTop.Length(), (held - 1) * LinkLength);
-        link.Euler = new(0f, 0f, MathF.Atan2(fromTop.X, -fromTop.Y) * Maths.ToDegrees);
+        var (reach, lean) = (MathF.Min(fromTop.Length(), (held - 1) * LinkLength), new Vector3(0f, 0f, MathF.Atan2(fromTop.X, -fromTop.Y) * Maths.ToDegrees));
+        // Drawn taut, the links above go along the same line, rather than lag into what hangs from it.
+        for (var i = held == taut ? 1 : held; i <= held; i++)
+        {
+            (Links[i].Position, Links[i].Euler) = (Links[1].Position + fromTop.Normalized * reach * (i - 1) / Math.Max(1, held - 1), lean);
+            TakePose(i);
+        }
+        if (held == taut) Straighten();
         bodies[held].BodyType = BodyType.Kinematic;
-        TakePose(held);
+    }
+
+    /// <summary>
+    /// Something hangs from this link: the chain is drawn taut by it, so the links above it bend no more than this many
+    /// degrees at each joint, and those below it are carried in line with it, as a rope is below the hand that holds it,
+    /// rather than swinging into what hangs there. With none, every link swings freely.
+    /// </summary>
+    public void Taut(SceneObject? link, float bend)
+    {
+        var index = link == null ? 0 : Array.IndexOf(Links, link);
+        if (index == taut) return;
+        (taut, bent) = (index, bend * Maths.ToRadians);
+        Tighten();
+    }
+
+    void Tighten()
+    {
+        for (var i = 2; i < joints.Length; i++)
+        {
+            joints[i].LimitEnabled = taut > 0 && i <= taut;
+            // Carried, a link is no anchor for the one above it.
+            var carried = taut > 0 && i > taut;
+            (joints[i].Enabled, bodies[i].BodyType) = (!carried, carried ? BodyType.Kinematic : BodyType.Dynamic);
+        }
+        Straighten();
+        Carry();
+    }
+
+    /// <summary>
+    /// Angles add up whole turns as the links spin, and a link put in place may gain or lose one: the joints above the taut
+    /// link may bend only so far from the straight line nearest to where they are now.
+    /// </summary>
+    void Straighten()
+    {
+        for (var i = 2; i <= taut; i++)
+        {
+            var straight = MathF.Round(joints[i].JointAngle / MathF.Tau) * MathF.Tau;
+            joints[i].SetLimits(straight - bent, straight + bent);
+        }
+    }
+
+    /// <summary>The links below the one that the chain hangs taut from go along with it.</summary>
+    void Carry()
+    {
+        if (taut == 0) return;
+        for (var i = taut + 1; i < bodies.Length; i++)
+        {
+            bodies[i].SetTransform(bodies[i - 1].GetWorldPoint(new Flat(0f, -LinkLength)), bodies[taut].Rotation);
+            (bodies[i].LinearVelocity, bodies[i].AngularVelocity) = (Flat.Zero, 0f);
+        }
     }
 
     public void LetGo()
@@ -49,35 +106,36 @@ public sealed class HingedChain : Component
     }
 
     /// <summary>
-    /// Makes and swings a chain of two links once, off the frame's thread, before the first chain is made: the physics
+    /// Makes a chain of one link and swings it once, off the frame's thread, before the first chain is made: the physics
     /// library's first world, bodies, joint and step held the frame's thread some 20 ms compiling and setting itself up.
     /// </summary>
     public static void PrepareAhead()
     {
-        var (world, bodies) = Made(2, 1f, [1f, 1f]);
-        bodies[1].ApplyForce(new Flat(1f, 0f));
-        Swing(world, -Vector2.UnitY * PhysicsWorld.Gravity);
+        var world = new World { Gravity = new(0f, -PhysicsWorld.Gravity) };
+        var (top, link) = (world.CreateBody(default, 0f, BodyType.Static), world.CreateBody(default, 0f, BodyType.Dynamic));
+        link.CreateCircle(0.5f, 1f, new(0f, -1f)).CollidesWith = Category.None;
+        var joint = new RevoluteJoint(top, link, new Flat(0f, -1f), Flat.Zero) { LimitEnabled = true };
+        world.Add(joint);
+        joint.SetLimits(joint.JointAngle - 1f, joint.JointAngle + 1f);
+        link.SetTransform(top.GetWorldPoint(new Flat(0.5f, -1f)), 0.1f);
+        var effort = new SolverIterations { VelocityIterations = 20, PositionIterations = 40 };
+        world.Step(Clock.PhysicsStep, ref effort);
     }
 
     protected internal override void OnCreate()
     {
         before = new Pose[Links.Length];
-        (world, bodies) = Made(Links.Length, LinkLength, Masses);
-    }
-
-    static (World, Body[]) Made(int count, float linkLength, float[] masses)
-    {
-        var world = new World();
-        Body[] bodies = [.. Enumerable.Range(0, count).Select(i => world.CreateBody(default, 0f, i == 0 ? BodyType.Static : BodyType.Dynamic))];
+        bodies = [.. Links.Select((_, i) => world.CreateBody(default, 0f, i == 0 ? BodyType.Static : BodyType.Dynamic))];
+        joints = new RevoluteJoint[Links.Length];
         for (var i = 1; i < bodies.Length; i++)
         {
             // A round weight at the link's foot, which touches nothing.
-            var radius = linkLength / 2f;
-            bodies[i].CreateCircle(radius, masses[i] / (MathF.PI * radius * radius), new(0f, -linkLength)).CollidesWith = Category.None;
+            var radius = LinkLength / 2f;
+            bodies[i].CreateCircle(radius, Masses[i] / (MathF.PI * radius * radius), new(0f, -LinkLength)).CollidesWith = Category.None;
             (bodies[i].LinearDamping, bodies[i].AngularDamping, bodies[i].SleepingAllowed) = (0.25f, 4f, false);
-            world.Add(new RevoluteJoint(bodies[i - 1], bodies[i], new Flat(0f, -linkLength), Flat.Zero));
+            world.Add(joints[i] = new RevoluteJoint(bodies[i - 1], bodies[i], new Flat(0f, -LinkLength), Flat.Zero));
         }
-        return (world, bodies);
+        Tighten();
     }
 
     protected internal override void OnEnabled()
@@ -94,14 +152,10 @@ public sealed class HingedChain : Component
             before[i] = PoseOf(i);
             if (bodies[i].LinearVelocity.Length() is > TopSpeed and var speed) bodies[i].LinearVelocity *= TopSpeed / speed;
         }
-        Swing(world, Gravity);
-    }
-
-    static void Swing(World world, Vector2 gravity)
-    {
-        world.Gravity = new(gravity.X, gravity.Y);
+        world.Gravity = new(Gravity.X, Gravity.Y);
         var effort = new SolverIterations { VelocityIterations = 20, PositionIterations = 40 };
         world.Step(Clock.PhysicsStep, ref effort);
+        Carry();
     }
 
     protected internal override void OnUpdate()
@@ -115,7 +169,9 @@ public sealed class HingedChain : Component
     void TakePose(int i)
     {
         var (link, body) = (Links[i], bodies[i]);
-        body.SetTransform(new Flat(link.X, link.Y), link.Euler.Z * Maths.ToRadians);
+        // Turned the short way from where it was, so that the joints' angles don't gain a whole turn.
+        var angle = link.Euler.Z * Maths.ToRadians;
+        body.SetTransform(new Flat(link.X, link.Y), body.Rotation + MathF.IEEERemainder(angle - body.Rotation, MathF.Tau));
         (body.LinearVelocity, body.AngularVelocity, before[i]) = (Flat.Zero, 0f, PoseOf(i));
     }
 }

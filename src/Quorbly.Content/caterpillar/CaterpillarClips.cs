@@ -95,8 +95,8 @@ public static class CaterpillarClips
 
     static readonly Clip SitWithBaloon = Looping(3.2f, t => Breathing(Seated, t));
 
-    /// <summary>Its hands are at its origin, which is the end of the vine.</summary>
-    static readonly Clip HangOnVine = Looping(2f, t => Swaying(Hanging with { Shift = new(0f, -1.15f, -0.84f) }, t)
+    /// <summary>Its hands are at its origin, on the vine, and its body hangs behind them, clear of the vine below its hands.</summary>
+    static readonly Clip HangOnVine = Looping(2f, t => Swaying(Hanging with { Shift = new(0f, -1.15f, -1.05f) }, t)
         .WithHandsAt(side => new(0.09f * side, -0.03f - 0.12f * side, -0.02f)));
 
     /// <summary>Held round the middle: both ends droop, and the boots kick.</summary>

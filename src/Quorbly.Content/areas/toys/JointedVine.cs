@@ -11,7 +11,11 @@ public static class JointedVine
     /// <summary>With this length the caterpillar hangs just below the height that a swing must pass, so a gentle pull is enough.</summary>
     const float LinkLength = 0.76f;
 
-    public static readonly Vector3 Hook = new(Map.Play - 3f, 8.3f, 3.5f);
+    /// <summary>
+    /// Over the mat, in front of the toy box and to the right of its toys: the caterpillar swings in that upright plane
+    /// clear of the open box, its lid and what stands in it, and the vine hanging still is in front of none of the toys.
+    /// </summary>
+    public static readonly Vector3 Hook = new(Map.Play - 1.8f, 8.3f, 1.0f);
 
     static readonly Color LeafGreen = Color.Hex(0x2fa244), Green = Color.Hex(0x6fd23f);
 

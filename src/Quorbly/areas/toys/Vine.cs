@@ -5,6 +5,9 @@ public sealed class Vine : Toy
 {
     const float FoldedAngle = 140f, MoveTime = 0.25f;
 
+    /// <summary>How far the vine bends at each joint above the caterpillar while it hangs there, in degrees.</summary>
+    const float TautBend = 3f;
+
     static readonly Vector3 OnItsSide = new(0f, 0f, -90f);
 
     /// <summary>Where the caterpillar holds on, and the link which that hangs from.</summary>
@@ -86,6 +89,7 @@ public sealed class Vine : Toy
     {
         var tilt = Math.Clamp(Input.Acceleration.X, -0.7f, 0.7f);
         swing.Gravity = PhysicsWorld.Gravity * Vector2.Normalize(new(tilt, MathF.Abs(tilt) - 1f));
+        swing.Taut(CaterpillarAI.currentActivity == Activity.HangingOnVine ? snapLink : null, TautBend);
     }
 
     /// <summary>The links' touches come and go with the vine's own, which the shut lid takes away.</summary>
