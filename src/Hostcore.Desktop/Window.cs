@@ -141,6 +141,9 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SwapWindow(handle);
     }
 
+    /// <summary>How long the last frame's drawing spent copying pictures to the graphics card.</summary>
+    public TimeSpan Uploading => renderer.Uploading;
+
     /// <summary>Returns once the last picture is really finished, for timing it.</summary>
     public void Finish() => renderer.Finish();
 

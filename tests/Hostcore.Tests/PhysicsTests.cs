@@ -72,6 +72,24 @@ public sealed class PhysicsTests : BenchTest
     }
 
     [Fact]
+    public void ABodyFeelsWhatABallBesideItWouldTouchEvenWhenSwitchedOffButNotItselfNorWhatItIgnores()
+    {
+        var walker = Ball(new(4f, 0.5f, 0f), Motion.Steered);
+        bench.Frames(2);
+        Assert.Null(walker.Touch(new(4.7f, 3f, 0f), 0.2f));
+        Assert.Null(walker.Touch(walker.Owner.Position, 0.45f));
+
+        walker.Enabled = false;
+        var touch = walker.Touch(new(4.9f, 3f, 0f), 0.2f) ?? throw new Xunit.Sdk.XunitException("the wall isn't felt");
+        Assert.Same(wall, touch.Other);
+        AssertNear(-Vector3.Right, touch.Normal);
+        Assert.Equal(5f, touch.Point.X, 0.01f);
+
+        walker.Ignores = wall;
+        Assert.Null(walker.Touch(new(4.9f, 3f, 0f), 0.2f));
+    }
+
+    [Fact]
     public void AChainGoesNoFurtherThanItsLengthAndSettlesAlongGravity()
     {
         var top = new SceneObject("Top");

@@ -61,6 +61,21 @@ public sealed class TextureTests
         Assert.Equal(1, small.Paintings);
     }
 
+    /// <summary>Painted ahead, a large picture is also made ready to show, to be taken once; not if the game has had its pixels since.</summary>
+    [Fact]
+    public void ALargePicturePaintedAheadIsMadeReadyToShow()
+    {
+        var (drawing, picture, read) = (new Texture(1, 1, new Painter(1).Paint), new Texture(1024, 1024, new Painter(1024).Paint),
+            new Texture(1024, 1024, new Painter(1024).Paint));
+        foreach (var texture in new[] { drawing, picture, read }) texture.PrepareAhead(headedFor: texture != drawing);
+        _ = read.Pixels;
+
+        Assert.Null(drawing.TakeShownLevels());
+        Assert.Equal(11, picture.TakeShownLevels()?.Length);
+        Assert.Null(picture.TakeShownLevels());
+        Assert.Null(read.TakeShownLevels());
+    }
+
     [Fact]
     public void AFreedTextureIsLetGoAndWhoeverShowsItIsTold()
     {

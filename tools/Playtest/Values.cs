@@ -64,6 +64,7 @@ sealed class Values(Rig rig, Targets targets, Evidence evidence)
         ["memory"] => LiveKilobytes(),
         ["resident"] => Environment.WorkingSet >> 20,
         ["step"] => Math.Round(rig.LastStep, 2),
+        ["upload"] => Math.Round((rig.Window ?? throw new StepFailure("nothing is drawn without --window or --shots")).Uploading.TotalMilliseconds, 2),
         ["growth", var what] => Convert.ToSingle(Read(what)) / remembered[what],
         ["rise", var what] => Convert.ToSingle(Read(what)) - remembered[what],
         ["pref", var key] => Preferences.Peek(key) ?? 0,

@@ -12,8 +12,12 @@ sealed unsafe class GlRenderer(GL gl)
     GlTarget? sampled, plain, captured, drawn;
     GlProgram? inUse;
 
+    /// <summary>How long the last frame's drawing spent copying pictures to the graphics card.</summary>
+    public TimeSpan Uploading => store.Uploading;
+
     public void Draw(FramePlan plan)
     {
+        store.StartFrame();
         store.Sweep();
         var canvas = drawn = Screen.Samples > 1
             ? Fit(ref sampled, Screen.RenderScale, Screen.Samples)

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
@@ -106,26 +107,52 @@ sealed unsafe class GlStore
         return new(litter, handle, () => gl.DeleteTexture(handle));
     }
 
-    /// <summary>A band of rows at a time, so that a large picture needs no second copy of itself on its way.</summary>
+    /// <summary>How long copying pictures has held the frame's thread since <see cref="StartFrame"/>.</summary>
+    public TimeSpan Uploading { get; private set; }
+
+    public void StartFrame() => Uploading = TimeSpan.Zero;
+
+    /// <summary>
+    /// The smaller copies are made here rather than by the driver, which in software took longer than the rest of the copy and
+    /// longest the first time that it made some; a large picture made ready ahead goes as it is.
+    /// </summary>
     void Upload(Texture texture, int firstRow, int rows)
     {
-        const int bandPixels = 1 << 16;
+        var began = Stopwatch.GetTimestamp();
         texture.ChangedRows = default;
+        if ((firstRow, rows) == (0, texture.Height) && texture.TakeShownLevels() is { } ready) Levels(texture, ready, first: 0);
+        else
+        {
+            Bands(texture, firstRow, rows);
+            if (texture.Mipmaps) Levels(texture, ShownLevels.Smaller(texture), first: 1);
+        }
+        texture.LetGoOfPixels();
+        Uploading += Stopwatch.GetElapsedTime(began);
+    }
+
+    void Levels(Texture texture, IReadOnlyList<Pixel[]> levels, int first)
+    {
+        foreach (var (i, pixels) in levels.Index())
+        {
+            var (level, (width, height)) = (first + i, ShownLevels.Size(texture, first + i));
+            if (level == 0) gl.TexSubImage2D<Pixel>(TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            else gl.TexImage2D<Pixel>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+    }
+
+    /// <summary>A band of rows at a time, so that a large picture needs no second copy of itself on its way.</summary>
+    void Bands(Texture texture, int firstRow, int rows)
+    {
+        const int bandPixels = 1 << 16;
         var band = Math.Clamp(bandPixels / texture.Width, 1, rows);
         var multiplied = ArrayPool<Pixel>.Shared.Rent(band * texture.Width);
         for (var row = firstRow; row < firstRow + rows; row += band)
         {
             var straight = texture.Rows(row, Math.Min(band, firstRow + rows - row));
-            for (var i = 0; i < straight.Length; i++)
-            {
-                var p = straight[i];
-                multiplied[i] = p.A == 255 ? p : new((byte)((p.R * p.A + 127) / 255), (byte)((p.G * p.A + 127) / 255), (byte)((p.B * p.A + 127) / 255), p.A);
-            }
+            ShownLevels.Multiply(straight, multiplied);
             gl.TexSubImage2D<Pixel>(TextureTarget.Texture2D, 0, 0, row, (uint)texture.Width, (uint)(straight.Length / texture.Width), PixelFormat.Rgba,
                 PixelType.UnsignedByte, multiplied.AsSpan(0, straight.Length));
         }
         ArrayPool<Pixel>.Shared.Return(multiplied);
-        if (texture.Mipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
-        texture.LetGoOfPixels();
     }
 }

@@ -33,7 +33,7 @@ public sealed class Texture
     bool IsLarge => Width * Height > LargePixels;
 
     /// <summary>Whoever shows it has had its pixels once: then they are never painted ahead again.</summary>
-    bool shown;
+    volatile bool shown;
 
     public string Name { get; set; } = "";
     public int Width { get; }
@@ -70,8 +70,23 @@ public sealed class Texture
     /// </summary>
     public void PrepareAhead(bool headedFor = false)
     {
-        if (paintsAhead && !shown && IsLarge == headedFor) Prepare();
+        if (!paintsAhead || shown || IsLarge != headedFor) return;
+        Prepare();
+        // As it is shown, a large picture's colours are multiplied by their alpha and its smaller copies made: on the frame's
+        // thread, that held it 10 to 40 ms.
+        if (!IsLarge) return;
+        Volatile.Write(ref shownLevels, ShownLevels.Of(this));
+        if (shown) shownLevels = null;
     }
+
+    /// <summary>A large picture as it is shown, made ready ahead, until whoever shows it takes it.</summary>
+    Pixel[][]? shownLevels;
+
+    /// <summary>
+    /// For whoever shows the texture as a whole: the picture and its smaller copies as <see cref="ShownLevels"/> makes them, if
+    /// they were made ahead from pixels that the game has not had since.
+    /// </summary>
+    public Pixel[][]? TakeShownLevels() => Interlocked.Exchange(ref shownLevels, null) is { } levels && !handedOut ? levels : null;
 
     /// <summary>For whoever shows the texture: some rows, read without keeping the pixels from being let go.</summary>
     public ReadOnlySpan<Pixel> Rows(int first, int count) => pixels.Value.AsSpan(first * Width, count * Width);
@@ -82,7 +97,7 @@ public sealed class Texture
     /// </summary>
     public void LetGoOfPixels()
     {
-        shown = true;
+        (shown, shownLevels) = (true, null);
         if (paint == null || handedOut || !pixels.IsValueCreated) return;
         pixels = new(paint);
         // A large picture is painted as it is first shown, in a frame that is long already; at rest nothing would collect it.

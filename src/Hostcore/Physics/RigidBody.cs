@@ -1,4 +1,7 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 using Body = Jitter2.Dynamics.RigidBody;
 
 namespace Hostcore;
@@ -9,7 +12,11 @@ public sealed class RigidBody : Component
     /// <summary>Slow enough that nothing passes through a wall in one step.</summary>
     public const float TopSpeed = 24f;
 
+    /// <summary>What lies near a ball that is felt for; the bodies move on the game's thread alone.</summary>
+    static readonly List<IDynamicTreeProxy> near = [];
+
     Body? body;
+    Jitter2.World? world;
     Vector3 centre, velocityBefore, spin, force, torque;
     Pose before, after, shown;
     List<RigidBody> touching = [], touched = [];
@@ -43,6 +50,30 @@ public sealed class RigidBody : Component
 
     public void AddTorque(Vector3 twist) => torque += twist;
 
+    /// <summary>
+    /// The deepest touch with the other solid bodies of a ball there, as if it were a part of this body: for what a body
+    /// carries or swings beyond its own shape. It is felt for even while this body is switched off, once it has been in a
+    /// world; the contact's point lies on the other body.
+    /// </summary>
+    public Contact? Touch(Vector3 centre, float radius)
+    {
+        if (world is not { IsDisposed: false }) return null;
+
+        var ball = new SphereShape(radius);
+        near.Clear();
+        world.DynamicTree.Query(near, new JBoundingBox(centre - new Vector3(radius), centre + new Vector3(radius)));
+        var (deepest, depth) = ((Contact?)null, 0f);
+        foreach (var proxy in near)
+        {
+            if (proxy is not RigidBodyShape { RigidBody: { Tag: RigidBody other } solid } shape || other == this || other.Ignores == this || Ignores == other) continue;
+            if (!NarrowPhase.MprEpa(ball, shape, JQuaternion.Identity, solid.Orientation, centre, solid.Position, out _, out var point, out var normal, out var penetration)
+                || penetration <= depth) continue;
+            // Its normal points from the ball into the other body.
+            (deepest, depth) = (new(other, point, -(Vector3)normal, Vector3.Distance(velocityBefore, other.velocityBefore)), penetration);
+        }
+        return deepest;
+    }
+
     protected internal override void OnUpdate()
     {
         if (body == null || Motion != Motion.Free || Pose.Of(Owner) != shown) return;
@@ -60,6 +91,7 @@ public sealed class RigidBody : Component
 
     internal void BeforeStep(Jitter2.World world)
     {
+        this.world = world;
         var wasMoved = body == null || Pose.Of(Owner) != shown || Motion == Motion.Steered;
         body ??= Enter(world);
         var type = Motion == Motion.Kinematic ? MotionType.Static : MotionType.Dynamic;

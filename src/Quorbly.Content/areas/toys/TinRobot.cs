@@ -10,6 +10,8 @@ public static class TinRobot
     /// <summary>The middle of the brass hand at the end of an arm, from the shoulder.</summary>
     static readonly Vector3 Hand = new(0.16f, -0.52f, 0.05f);
 
+    const float HandRadius = 0.16f;
+
     static readonly Color Orange = Color.Hex(0xff7a2e), Teal = Color.Hex(0x22b3c4), Tin = Color.Hex(0xc9d3e6);
 
     static readonly Shape Leg = Shapes.Sweep([default, new(0f, -0.4f, 0f)], 0.11f, 8, 1).Paint(Tin)
@@ -17,7 +19,7 @@ public static class TinRobot
 
     static readonly Shape Arm = Shapes.Ball(0.15f, 8).Paint(Teal)
         + Shapes.Sweep([default, new(0.14f, -0.2f, 0f), new(0.16f, -0.42f, 0.04f)], 0.075f, 6, 3).Paint(Tin)
-        + Shapes.Ball(0.16f, 10).Paint(Clockwork.Brass).At(Hand);
+        + Shapes.Ball(HandRadius, 10).Paint(Clockwork.Brass).At(Hand);
 
     static readonly (string, Vector3, Shape)[] Parts =
     [
@@ -66,9 +68,8 @@ public static class TinRobot
         robot.With([.. Clockwork.Reach(PartsAtRest)]);
         var trunk = robot.Child("Trunk")!;
         trunk.Child("Key")!.AddShadow(2f, 0.95f);
-        // Where the hands are as the arms swing, for anyone who wants to see them keep out of the walls.
-        trunk.Child("ArmR")!.AddChild("RobotHandR", Hand);
-        trunk.Child("ArmL")!.AddChild("RobotHandL", Hand with { X = -Hand.X });
+        // Where the hands are as the arms swing: they reach out beyond the solid body, and feel for walls themselves.
+        SceneObject[] hands = [trunk.Child("ArmR")!.AddChild("RobotHandR", Hand), trunk.Child("ArmL")!.AddChild("RobotHandL", Hand with { X = -Hand.X })];
         var solid = robot.Add(new BoxCollider { Centre = Vector3.Up * Height / 2f, Size = new(1.1f, Height, 0.95f), Enabled = false });
         return robot.With(
             new Animator(
@@ -84,6 +85,8 @@ public static class TinRobot
                 lidClosedRefTransform = slot.PressedIn,
                 dragDistanceFromCamera = 17.5f,
                 height = Height,
+                hands = hands,
+                handRadius = HandRadius,
                 voices = [ToySounds.RobotTopples, ToySounds.RobotChatters],
                 voicesAS = robot.AddChild("Voice").Add(new SoundSource { RollOff = ToySounds.Earshot }),
             });

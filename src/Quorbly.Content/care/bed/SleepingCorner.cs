@@ -6,7 +6,7 @@ public static class SleepingCorner
     /// <summary>The room that walks keep round the leaf on the floor, beyond the ground's.</summary>
     const float LeafMargin = 0.1f;
 
-    /// <summary>How far round its middle the way between the headboard and the signpost is closed.</summary>
+    /// <summary>How far round each of their middles the way between the headboard and the signpost is closed, behind and in front.</summary>
     const float GapReach = 0.9f;
 
     static readonly Sound TuckIn = Synth.Effect("TuckIn", 2.4f, peak: 0.35f, room: 0.4f, recipe: tape => tape.Play(Instruments.Harp, "C6:.16 A5 F5 C5 F4+A4"));
@@ -27,8 +27,10 @@ public static class SleepingCorner
             });
         bed.FittedObstacles(Obstacles.BodyMargin, new(-1.7f, 0f, 0f), Vector3.Zero, new(1.7f, 0f, 0f));
         // Between the headboard and the signpost's post there is about a body's width between them, and no room to turn
-        // round: walks don't go in. Nothing is drawn there, so all of it is room kept.
-        Make.Object("HeadboardGap", new(Map.Sleeping + 3.9f, 0f, 4.8f)).Add(new NavigationObstacle { Radius = GapReach, Margin = GapReach });
+        // round: walks don't go in, neither from behind nor from the front, where the post's obstacle, as narrow as its foot,
+        // leaves the mouth of the way open. Nothing is drawn there, so all of it is room kept.
+        foreach (var gap in (Vector3[])[new(Map.Sleeping + 3.9f, 0f, 4.8f), new(Map.Sleeping + 4.6f, 0f, 3.9f)])
+            Make.Object("HeadboardGap", gap).Add(new NavigationObstacle { Radius = GapReach, Margin = GapReach });
         scene.Router.touchGestureExceptions.Add(bed);
 
         var onFloor = LeafBlanketModel.OnFloor(Map.Sleeping + 3.4f, -1.9f);

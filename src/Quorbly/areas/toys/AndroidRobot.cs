@@ -11,11 +11,22 @@ public sealed class AndroidRobot : WindUpToy, IContactHandler
     /// <summary>Stood up against what it fell over, it has this long to get clear.</summary>
     const float Grace = 0.6f;
 
+    /// <summary>
+    /// How far ahead of a hand as drawn it feels for what it would meet: in a frame a swinging arm carries the hand about
+    /// this far on, and the bump must come before the hand goes in.
+    /// </summary>
+    const float HandLead = 0.05f;
+
     /// <summary>Its cry as it topples, and its chatter.</summary>
     public required Sound[] voices;
 
     public required SoundSource voicesAS;
     public required float height;
+
+    /// <summary>The middles of its hands, which swing out beyond its solid body, and their radius.</summary>
+    public required SceneObject[] hands;
+
+    public required float handRadius;
     public float walkVolume = 1f;
     public bool isWalking;
 
@@ -40,6 +51,8 @@ public sealed class AndroidRobot : WindUpToy, IContactHandler
         while (run.IsCurrent)
         {
             Owner.Position += Owner.Forward * Clock.Delta;
+            // A hand that meets something is a bump as much as the body is.
+            if (HandTouch() is { } touch) Topple(touch);
             yield return Wait.NextFrame;
         }
     }
@@ -88,8 +101,12 @@ public sealed class AndroidRobot : WindUpToy, IContactHandler
         // The contact's normal points away from what it touches. Just stood up, it may walk clear of what it fell against,
         // but not on into what stands in front of it.
         var ahead = Vector3.Dot(contact.Normal, Owner.Forward) < -0.5f;
-        if (!isWalking || Clock.Now - setOffAt < Grace && !ahead) return;
+        if (isWalking && (ahead || Clock.Now - setOffAt >= Grace)) Topple(contact);
+    }
 
+    /// <summary>Its hands have no such grace: walking clear with a hand against a wall, it would drag the hand through it.</summary>
+    void Topple(Contact contact)
+    {
         StopWalking();
         rigidb.Motion = Motion.Free;
         // A push at the feet would only make it slide.
@@ -99,13 +116,39 @@ public sealed class AndroidRobot : WindUpToy, IContactHandler
         Start(stopMovement());
     }
 
+    Contact? HandTouch()
+    {
+        foreach (var hand in hands)
+            if (rigidb.Touch(hand.Position, handRadius + HandLead) is { } touch) return touch;
+        return null;
+    }
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
         Start(fallCheck());
     }
 
-    protected override void SetOff() => Start(walk());
+    protected override void SetOff()
+    {
+        StandClear();
+        Start(walk());
+    }
+
+    /// <summary>Stood up where it fell, a hand may be in what it fell against: it stands back until its hands are clear.</summary>
+    void StandClear()
+    {
+        // Twice round, for a hand that the first step takes into something else.
+        for (var round = 0; round < 2; round++)
+            foreach (var hand in hands)
+            {
+                if (rigidb.Touch(hand.Position, handRadius + HandLead) is not { } touch) continue;
+                var away = touch.Normal.WithY(0f);
+                if (away.LengthSquared() < 0.01f) continue;
+                var depth = handRadius + HandLead - Vector3.Dot(hand.Position - touch.Point, touch.Normal);
+                Owner.Position += away / away.LengthSquared() * depth;
+            }
+    }
 
     protected override void Paddle() => RunClockwork(1f, walkVolume * 0.5f, legSpeed);
 

@@ -11,12 +11,19 @@ sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch fing
 
     const float fullLiftHeight = 1.5f;
 
+    /// <summary>
+    /// How far through peeling off it may go and still count as not lifted at all, as under a tap or a finger that only
+    /// rests on it: let go then, it comes down where it lay, whether or not it has room to curl up there.
+    /// </summary>
+    const float BarelyLifted = 0.1f;
+
     readonly Animator animator = caterpillar.Get<Animator>();
     readonly Clearance room = new(caterpillar);
     readonly Vector2 initFingerScreenPos = finger.touch.position;
     readonly float snapSqrDistance = MathF.Pow(0.225f * Screen.Height, 2f);
     readonly Vector3 caterpillarFloorPosition = caterpillar.Position;
     float fullLiftProgress = isAloft ? 1f : 0f;
+    bool lifted = isAloft;
     float smoothAngleVelocity, smoothVelocity;
     Seat? lastSeat;
 
@@ -50,6 +57,7 @@ sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch fing
     float PeelOff(Vector3 underFinger)
     {
         fullLiftProgress = Maths.Clamp01(Vector2.DistanceSquared(initFingerScreenPos, finger.touch.position) / snapSqrDistance);
+        lifted |= fullLiftProgress > BarelyLifted;
         caterpillar.Position = InFront(Vector3.Lerp(caterpillarFloorPosition, underFinger, fullLiftProgress * MathF.Sqrt(fullLiftProgress)), rising: false);
         return Maths.Fraction(caterpillarFloorPosition.Y, fullLiftHeight, caterpillar.Y);
     }
@@ -96,9 +104,13 @@ sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch fing
         return room.Nearest(wanted, rising ? [Vector3.Up, towardsTheChild] : [towardsTheChild, Vector3.Up], room.AsPosed());
     }
 
-    /// <summary>Where it lands from that point on the ground: there, or as near as its body has room to stretch out and to sit, not over what isn't allowed.</summary>
+    /// <summary>
+    /// Where it lands from that point on the ground: there, or as near as its body has room to stretch out and to sit, not over
+    /// what isn't allowed; where it lay, if it was never really lifted.
+    /// </summary>
     public Vector3 Landing(Vector3 ground, Func<Vector3, bool> allowed)
     {
+        if (!lifted) return caterpillarFloorPosition;
         var towardsTheChild = (Camera.Main.Owner.Position - ground).WithY(0f).Normalized;
         return room.Nearest(ground, [towardsTheChild, Vector3.Right, -Vector3.Right], room.OnTheGround(), allowed);
     }
