@@ -84,12 +84,23 @@ public sealed class NavigationSurface : Component
                 standing = Standing();
                 continue;
             }
-            if (shaping is { IsCompleted: false } || carved?.SequenceEqual(standing) == true
-                || foreseen?.Obstacles.SequenceEqual(standing) == true) continue;
-
-            var (whole, still) = (ground ??= shaping?.Result ?? Shape(), standing);
-            foreseen = (still, Worker.Start(() => Pieces(whole, still)));
+            Foresee(standing);
         }
+    }
+
+    /// <summary>
+    /// Cuts the obstacles as they stand now out of the ground off the frame's thread, without first watching them stand still:
+    /// for things just put in place, which stand still from the start. Cut as the caterpillar crawled in after the camera, the
+    /// toy box's held the frame's thread 40 to 80 ms.
+    /// </summary>
+    public void Foresee() => Foresee(Standing());
+
+    void Foresee((Vector2 Centre, float Radius)[] still)
+    {
+        if (shaping is { IsCompleted: false } || carved?.SequenceEqual(still) == true || foreseen?.Obstacles.SequenceEqual(still) == true) return;
+
+        var whole = ground ??= shaping?.Result ?? Shape();
+        foreseen = (still, Worker.Start(() => Pieces(whole, still)));
     }
 
     void Carve()

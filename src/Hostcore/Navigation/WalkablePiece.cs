@@ -11,10 +11,17 @@ sealed class WalkablePiece
     readonly List<(Vector2 From, Vector2 To)> edges = [];
     readonly List<Vector2> bends = [];
 
+    /// <summary>The box round each edge, a little wider than it: a line that misses the box can't cross the edge.</summary>
+    readonly (Vector2 Low, Vector2 High)[] boxes;
+
+    /// <summary>Far more than the rounding of a crossing found near an edge's end, and far less than any gap worth a way.</summary>
+    const float Slack = 1e-3f;
+
     public WalkablePiece(Polygon polygon)
     {
         AddRing(polygon.Shell, anticlockwise: true);
         foreach (var hole in polygon.Holes) AddRing(hole, anticlockwise: false);
+        boxes = [.. edges.Select(edge => (Vector2.Min(edge.From, edge.To) - new Vector2(Slack), Vector2.Max(edge.From, edge.To) + new Vector2(Slack)))];
     }
 
     /// <summary>Asked every frame by whatever steers, so it allocates nothing.</summary>
@@ -70,10 +77,20 @@ sealed class WalkablePiece
         }
     }
 
+    /// <summary>
+    /// Whether the straight line crosses no edge. A way's planning asks this of every pair of bends, so the edges whose box
+    /// the line's box misses are passed over without working out on which side of the line they lie.
+    /// </summary>
     bool IsClear(Vector2 a, Vector2 b)
     {
-        foreach (var (from, to) in edges)
+        var (low, high) = (Vector2.Min(a, b), Vector2.Max(a, b));
+        for (var i = 0; i < edges.Count; i++)
+        {
+            var box = boxes[i];
+            if (box.High.X < low.X || box.High.Y < low.Y || box.Low.X > high.X || box.Low.Y > high.Y) continue;
+            var (from, to) = edges[i];
             if (Separates(a, b, from, to) && Separates(from, to, a, b)) return false;
+        }
         return true;
     }
 

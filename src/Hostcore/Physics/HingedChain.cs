@@ -105,6 +105,23 @@ public sealed class HingedChain : Component
         held = 0;
     }
 
+    /// <summary>
+    /// Makes a chain of one link and swings it once, off the frame's thread, before the first chain is made: the physics
+    /// library's first world, bodies, joint and step held the frame's thread some 20 ms compiling and setting itself up.
+    /// </summary>
+    public static void PrepareAhead()
+    {
+        var world = new World { Gravity = new(0f, -PhysicsWorld.Gravity) };
+        var (top, link) = (world.CreateBody(default, 0f, BodyType.Static), world.CreateBody(default, 0f, BodyType.Dynamic));
+        link.CreateCircle(0.5f, 1f, new(0f, -1f)).CollidesWith = Category.None;
+        var joint = new RevoluteJoint(top, link, new Flat(0f, -1f), Flat.Zero) { LimitEnabled = true };
+        world.Add(joint);
+        joint.SetLimits(joint.JointAngle - 1f, joint.JointAngle + 1f);
+        link.SetTransform(top.GetWorldPoint(new Flat(0.5f, -1f)), 0.1f);
+        var effort = new SolverIterations { VelocityIterations = 20, PositionIterations = 40 };
+        world.Step(Clock.PhysicsStep, ref effort);
+    }
+
     protected internal override void OnCreate()
     {
         before = new Pose[Links.Length];

@@ -33,12 +33,21 @@ public static class Obstacles
                 {
                     var point = renderer.Owner.PointToWorld(vertex.Position);
                     if (point.Y > BodyHeight) continue;
-                    var nearest = Enumerable.Range(0, centres.Length).MinBy(i => Vector2.DistanceSquared(centres[i], point.XZ));
+                    var nearest = Nearest(centres, point.XZ);
                     reach[nearest] = MathF.Max(reach[nearest], Vector2.Distance(centres[nearest], point.XZ));
                 }
             }
             foreach (var (i, middle) in middles.Index()) prop.Add(new NavigationObstacle { Centre = middle, Radius = reach[i] + margin, Margin = margin });
             return prop;
         }
+    }
+
+    /// <summary>The first of the centres nearest the point. A plain loop: this runs for each of a prop's thousands of vertices.</summary>
+    static int Nearest(Vector2[] centres, Vector2 point)
+    {
+        var (nearest, least) = (0, float.PositiveInfinity);
+        for (var i = 0; i < centres.Length; i++)
+            if (Vector2.DistanceSquared(centres[i], point) is var distance && distance < least) (nearest, least) = (i, distance);
+        return nearest;
     }
 }

@@ -17,7 +17,8 @@ public static class GameState
                 new(AreaContentLoader.ToyBox, [scene.SnapPoints.Play], ["ToyBox"], Ahead(
                     [typeof(ToyChest), typeof(TinRobot), typeof(BeachBall), typeof(ClockworkLadybird), typeof(JointedVine), typeof(BubbleWand), typeof(Clockwork)],
                     [typeof(ToyBoxLid), typeof(Toybox), typeof(Toy), typeof(WindUpToy), typeof(AndroidRobot), typeof(Ball), typeof(LadyBug),
-                        typeof(LadyBugRigidBodyScript), typeof(Vine), typeof(VaineChain), typeof(BubbleMaker), typeof(HingedChain)])),
+                        typeof(LadyBugRigidBodyScript), typeof(Vine), typeof(VaineChain), typeof(BubbleMaker), typeof(HingedChain)],
+                    HingedChain.PrepareAhead)),
                 new(AreaContentLoader.PaintArea, [scene.SnapPoints.Paint], PaintingArea.ResourceNames, Ahead(
                     [typeof(PaintingArea), typeof(PaintBuckets), typeof(EaselObject), typeof(PaintProps), typeof(PaintMasks)],
                     [typeof(PaintingCanvas), typeof(PaintingBrush), typeof(CanvasTrigger), typeof(Easel), typeof(Stamp), typeof(PaintBlobDrag),
@@ -71,11 +72,13 @@ public static class GameState
     /// Makes ahead what the things of an area would otherwise make on the frame's thread as they are first put in place: the
     /// models that the <paramref name="content"/> keeps in its static fields, and its small pictures, which the things often
     /// stamp or show in their first frame (the paper's splat held it for 85 ms); and the compiled code of both it and the
-    /// <paramref name="behaviour"/> that it adds.
+    /// <paramref name="behaviour"/> that it adds; and whatever else is done first the first time, which
+    /// <paramref name="rehearse"/> does once.
     /// </summary>
-    static Action Ahead(Type[] content, Type[] behaviour) => () =>
+    static Action Ahead(Type[] content, Type[] behaviour, Action? rehearse = null) => () =>
     {
         Compiling.Now([.. content, .. behaviour]);
+        rehearse?.Invoke();
         foreach (var type in content)
         {
             RuntimeHelpers.RunClassConstructor(type.TypeHandle);

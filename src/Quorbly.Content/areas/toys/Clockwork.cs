@@ -23,9 +23,11 @@ public static class Clockwork
             .Bind([body, .. parts[1..].Select(part => body.AddChild(part.Name, part.Joint - parts[0].Joint))]);
     }
 
+    /// <summary>The bounds of each part as it stands at rest: kept in a static field, they are worked out once, not for every toy made.</summary>
+    public static Bounds[] AtRest((string Name, Vector3 Joint, Shape Shape)[] parts) => [.. parts.Select(part => part.Shape.At(part.Joint).Bounds)];
+
     /// <summary>Where a finger finds a jointed toy beyond its round collider: a box around each part as it stands at rest.</summary>
-    public static IEnumerable<BoxCollider> Reach((string Name, Vector3 Joint, Shape Shape)[] parts) =>
-        parts.Select(part => Fingertip.Around(part.Shape.At(part.Joint).Bounds));
+    public static IEnumerable<BoxCollider> Reach(Bounds[] atRest) => atRest.Select(Fingertip.Around);
 
     public static Mesh Skin((string Name, Vector3 Joint, Shape Shape)[] parts) =>
         Shape.Many(parts.Length, i => parts[i].Shape.At(parts[i].Joint).OnBone(i)).ToMesh();

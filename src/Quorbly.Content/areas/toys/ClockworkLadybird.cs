@@ -30,6 +30,8 @@ public static class ClockworkLadybird
 
     static readonly Mesh Skin = Clockwork.Skin(Parts);
 
+    static readonly Bounds[] PartsAtRest = Clockwork.AtRest(Parts);
+
     static readonly Clip Scuttling = new(1.5f, Loops: true,
         Stepping("LegsA", 0f),
         Stepping("LegsB", 0.5f),
@@ -41,7 +43,7 @@ public static class ClockworkLadybird
     {
         var bug = slot.Toy.Tagged(Tags.LadyBug).With(new SphereCollider { Centre = Vector3.Up * 0.45f, Radius = 0.88f });
         Clockwork.Dress(bug, Skin, Parts);
-        bug.With([.. Clockwork.Reach(Parts)]);
+        bug.With([.. Clockwork.Reach(PartsAtRest)]);
         bug.AddShadow(2.3f);
         return bug.With(
             new Animator(new AnimatorState("Scuttle", Scuttling) { SpeedParameter = LadyBug.WalkSpeed }),

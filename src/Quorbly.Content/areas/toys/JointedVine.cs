@@ -21,6 +21,9 @@ public static class JointedVine
 
     static readonly Mesh Skin = Shape.Many(LinkCount, k => Link(k).At(0f, -k * LinkLength, 0f).OnBone(k)).ToMesh();
 
+    /// <summary>The bounds of each link's parts, worked out once rather than for every vine made.</summary>
+    static readonly Bounds[][] PartBounds = [.. Enumerable.Range(0, LinkCount).Select(k => Parts(k).Select(part => part.Bounds).ToArray())];
+
     public static SceneObject Build((SceneObject Toy, SceneObject PressedIn) slot)
     {
         var vine = slot.Toy.With(new SphereCollider { Centre = new(0.68f, -0.5f, 0f), Radius = 1.17f });
@@ -68,7 +71,7 @@ public static class JointedVine
     /// or toward the camera, would reach over the bubble wand beside the folded vine in the box. A leaf lies beside the stem
     /// of the link above, but behind it, so that the stem's box is met first there.
     /// </summary>
-    static IEnumerable<BoxCollider> Reach(int k) => Parts(k).Select(part => Fingertip.Around(part.Bounds));
+    static IEnumerable<BoxCollider> Reach(int k) => PartBounds[k].Select(Fingertip.Around);
 
     static Shape Blossom(float radius, Color petals) =>
         (Shapes.Blob(0.36f, 0.46f, 0.16f, 8).At(0f, 0.56f, 0f).Around(Vector3.Forward, 5).Paint(petals)

@@ -44,6 +44,8 @@ public static class TinRobot
 
     static readonly Mesh Skin = Clockwork.Skin(Parts);
 
+    static readonly Bounds[] PartsAtRest = Clockwork.AtRest(Parts);
+
     static readonly Clip Still = new(1f, Loops: true);
 
     static readonly Clip Rocking = new(0.8f, Loops: true, Swing("Trunk", new(0f, 4f, 6f)), Swing("Head", new(0f, -8f, -5f)));
@@ -63,7 +65,7 @@ public static class TinRobot
     {
         var robot = slot.Toy.Tagged(Tags.Robot).With(new SphereCollider { Centre = Vector3.Up * 1.35f, Radius = 1.05f });
         Clockwork.Dress(robot, Skin, Parts);
-        robot.With([.. Clockwork.Reach(Parts)]);
+        robot.With([.. Clockwork.Reach(PartsAtRest)]);
         var trunk = robot.Child("Trunk")!;
         trunk.Child("Key")!.AddShadow(2f, 0.95f);
         // Where the hands are as the arms swing: they reach out beyond the solid body, and feel for walls themselves.

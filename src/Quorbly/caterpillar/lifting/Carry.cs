@@ -106,11 +106,12 @@ sealed class Carry(SceneObject caterpillar, List<Seat> seats, ArgumentTouch fing
 
     /// <summary>
     /// Where it lands from that point on the ground: there, or as near as its body has room to stretch out and to sit, not over
-    /// what isn't allowed; where it lay, if it was never really lifted.
+    /// what isn't allowed; where it lay, if it lay on the ground there and was never really lifted (torn off the vine, it
+    /// lay in the air).
     /// </summary>
     public Vector3 Landing(Vector3 ground, Func<Vector3, bool> allowed)
     {
-        if (!lifted) return caterpillarFloorPosition;
+        if (!lifted && caterpillarFloorPosition.Y <= ground.Y + 0.05f) return caterpillarFloorPosition;
         var towardsTheChild = (Camera.Main.Owner.Position - ground).WithY(0f).Normalized;
         return room.Nearest(ground, [towardsTheChild, Vector3.Right, -Vector3.Right], room.OnTheGround(), allowed);
     }

@@ -65,6 +65,8 @@ public sealed class AreaContentLoader : Component
             Resources.Get<Template>("IAPObjects/" + name).Instantiate();
             yield return Wait.NextFrame;
         }
+        // The things stand still from the start, so the ground is cut round them now, before the caterpillar crawls in among them.
+        foreach (var ground in Scene.FindAll<NavigationSurface>()) ground.Foresee();
         area.Then?.Invoke();
         loaded.Add(area);
     }
