@@ -152,6 +152,7 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        if (SDL_GetCurrentVideoDriver() == "x11") XErrors.PassOver();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
     }
