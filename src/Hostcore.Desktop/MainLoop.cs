@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Hostcore.Desktop;
@@ -9,10 +8,6 @@ public static class MainLoop
     /// <summary>Plays in real time until the game quits or the window is closed.</summary>
     public static void Run(Host host, Window window)
     {
-        // Left to the runtime, these would end the process before anything is saved.
-        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
-        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
-        using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Close);
         using var sessionEnding = window.OnSessionEnd(() =>
         {
             window.CloseRequested = true;
@@ -38,7 +33,5 @@ public static class MainLoop
             host.Step((float)Math.Max(now - lastFrame, 0.001), draw);
             lastFrame = now;
         }
-
-        void Close(PosixSignalContext signal) => signal.Cancel = window.CloseRequested = true;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -12,6 +13,7 @@ public sealed unsafe class Window : IDisposable
     readonly GlRenderer renderer;
     readonly WindowInput input;
     readonly FramePlan plan = new();
+    readonly PosixSignalRegistration[] endings;
 
     /// <summary>The size is in the desktop's units, which a dense display has more than one pixel to; without one it is 1280 by 720.
     /// The window stays hidden until <see cref="Show"/>.</summary>
@@ -40,6 +42,11 @@ public sealed unsafe class Window : IDisposable
         SDL_StartTextInput(handle);
         renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         input = new(this);
+        // Left to the runtime, these would end the process before anything is saved. They are caught from the moment the
+        // window is there, as a logout may come while the game is still starting: caught only once it played, a SIGTERM
+        // in its first second ended it with a failure.
+        endings = [.. ((PosixSignal[])[PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP])
+            .Select(signal => PosixSignalRegistration.Create(signal, ending => ending.Cancel = CloseRequested = true))];
     }
 
     /// <summary>
@@ -152,6 +159,7 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        foreach (var ending in endings) ending.Dispose();
         if (SDL_GetCurrentVideoDriver() == "x11") XErrors.PassOver();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
